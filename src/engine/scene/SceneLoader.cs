@@ -1,0 +1,72 @@
+namespace Ninefold.Engine.Scene;
+
+/// <summary>Works through the requests made of <see cref="Scenes"/>, one step a frame.</summary>
+sealed class SceneLoader
+{
+    readonly Queue<Action> steps = new();
+
+    public SceneLoader() => Loaded = [Kept, Main];
+
+    public OrderedDictionary<string, Action<LoadedScene>> Catalog { get; } = [];
+    public LoadedScene Kept { get; } = new("Kept") { IsLoaded = true };
+    public LoadedScene Main { get; private set; } = new("Empty") { IsLoaded = true };
+    public List<LoadedScene> Loaded { get; }
+    public bool IsBusy => steps.Count > 0;
+
+    public void Replace(string name) =>
+        steps.Enqueue(() =>
+        {
+            DestroyScenes(scene => scene != Kept);
+            Main = new LoadedScene(name);
+            Build(Main);
+        });
+
+    public void Add(string name, Action? loaded)
+    {
+        if (!Catalog.ContainsKey(name))
+            throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+        steps.Enqueue(() =>
+        {
+            Build(new LoadedScene(name));
+            loaded?.Invoke();
+        });
+    }
+
+    public void Unload(string name, Action? unloaded)
+    {
+        steps.Enqueue(() => DestroyScenes(scene => scene.Name == name));
+        steps.Enqueue(() => unloaded?.Invoke());
+    }
+
+    public void Step()
+    {
+        try
+        {
+            if (steps.TryDequeue(out var step))
+                step();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, "a scene change");
+        }
+    }
+
+    void Build(LoadedScene scene)
+    {
+        Catalog[scene.Name](scene);
+        scene.IsLoaded = true;
+        Loaded.Add(scene);
+        Stage.Current.Lifecycle.Refresh([.. scene.RootList]);
+    }
+
+    void DestroyScenes(Predicate<LoadedScene> which)
+    {
+        foreach (var scene in Loaded.FindAll(which))
+        {
+            while (scene.RootList.Count > 0)
+                scene.RootList[^1].DestroyNow();
+            scene.IsLoaded = false;
+            Loaded.Remove(scene);
+        }
+    }
+}
