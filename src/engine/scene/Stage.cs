@@ -18,6 +18,9 @@ public sealed class Stage : IDisposable
         Journal = new Journal(settings.DataFolder);
     }
 
+    /// <summary>Raised on pause and on quit, after the components have been told: the last chance to save.</summary>
+    public event Action? Leaving;
+
     /// <summary>The run in progress.</summary>
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
@@ -100,10 +103,16 @@ public sealed class Stage : IDisposable
             return;
         IsAppPaused = paused;
         Lifecycle.Broadcast(paused ? Hook.AppPause : Hook.AppResume);
+        if (paused)
+            Leaving?.Invoke();
     }
 
     /// <summary>Tells every active component that the game is closing.</summary>
-    public void Quit() => Lifecycle.Broadcast(Hook.AppQuit);
+    public void Quit()
+    {
+        Lifecycle.Broadcast(Hook.AppQuit);
+        Leaving?.Invoke();
+    }
 
     /// <summary>Ends the run without a word to its components, as a killed process would.</summary>
     public void Dispose()
