@@ -57,6 +57,8 @@ public sealed class InputReader : Component, IGameplayActions
 
     protected override void OnDisable() => movementActions.Disable();
 
+    protected override void OnDestroy() => movementActions.Dispose();
+
     // A press outlives one whole physics step, so that whatever steps before this reader still sees it.
     protected override void OnPhysicsUpdate()
     {

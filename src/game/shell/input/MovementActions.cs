@@ -3,7 +3,7 @@ using Ninefold.Engine.Input;
 namespace Ninefold.Game.Shell.Input;
 
 /// <summary>The keyboard and gamepad bindings of the game. Each input reader has a set of its own.</summary>
-public sealed class MovementActions : IDisposable
+public sealed class MovementActions
 {
     public MovementActions() =>
         Gameplay = new GameplayActions(
