@@ -1,0 +1,12 @@
+using System.Reflection;
+
+namespace Lunvar.Core.Runtime.Singleton;
+
+/// <summary>Puts singletons into scenes.</summary>
+public static class SingletonScenes
+{
+    /// <summary>Gives the singleton a root object of its own, named as its attribute says.</summary>
+    public static T AddSingleton<T>(this LoadedScene scene, T singleton)
+        where T : Singleton<T> =>
+        scene.Add(typeof(T).GetCustomAttribute<SingletonAttribute>()?.Name ?? typeof(T).Name).Add(singleton);
+}
