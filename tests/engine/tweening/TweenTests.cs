@@ -4,8 +4,10 @@ namespace Ninefold.Tests.Engine.Tweening;
 
 public class TweenTests : StageTest
 {
-    readonly Transform box = Scenes.Main.Add("Box").Transform;
+    readonly Transform box;
     int completions;
+
+    public TweenTests() => box = Scenes.Main.Add("Box").Transform;
 
     [Fact]
     public void EasesOutAndCompletesOnceOnTheRightFrameEvenWhenInactive()
