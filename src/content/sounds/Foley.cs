@@ -14,7 +14,13 @@ static class Foley
     static readonly Instrument Tumble = Chip with { Bend = new(26, 0.3f), Vibrato = 0.9f, Cutoff = 2600 };
     static readonly Instrument Bubble = new(Sine, Struck(0.03f)) { Bend = new(-14, 0.014f) };
     static readonly Instrument Buzzer = Organ with { Detune = 0.7f, Cutoff = 1400 };
-    static readonly Instrument Scuff = Tom with { Envelope = Struck(0.025f), Noise = 0.6f, Cutoff = 700, Wah = new(1.8f, 0.02f) };
+    static readonly Instrument Scuff = Tom with
+    {
+        Envelope = Struck(0.025f),
+        Noise = 0.6f,
+        Cutoff = 700,
+        Wah = new(1.8f, 0.02f),
+    };
     static readonly Instrument Smack = Snare with { Envelope = Struck(0.035f), Cutoff = 1200, Wah = new(2.5f, 0.03f) };
     static readonly Instrument Swish = Hat with
     {
@@ -37,10 +43,18 @@ static class Foley
     };
 
     public static float[] Go() =>
-        new Tape(0.9f).Play(Chip, "A5", 0.4f, echo: 0.3f).Play(Brass, "A4", 0.4f).Play(Cymbal, "C6", 0.05f, level: 0.2f).Master(-14);
+        new Tape(0.9f)
+            .Play(Chip, "A5", 0.4f, echo: 0.3f)
+            .Play(Brass, "A4", 0.4f)
+            .Play(Cymbal, "C6", 0.05f, level: 0.2f)
+            .Master(-14);
 
     public static float[] Die() =>
-        new Tape(1).Play(Smack, "C3", 0.03f).Play(Tumble, "C3", 0.55f, level: 0.8f).Play(Tom, "E2", 0.05f, at: 0.58f).Master(-13);
+        new Tape(1)
+            .Play(Smack, "C3", 0.03f)
+            .Play(Tumble, "C3", 0.55f, level: 0.8f)
+            .Play(Tom, "E2", 0.05f, at: 0.58f)
+            .Master(-13);
 
     public static float[] Jump() => new Tape(0.3f).Play(Spring, "G5", 0.06f).Master(-18);
 
@@ -82,6 +96,10 @@ static class Foley
     // No two steps are alike, or the run would tick like a clock.
     public static float[] Footsteps() =>
         new Tape(8 * StrideSeconds, loops: true)
-            .Play(Scuff, "E3 . . . C3 . . . | F3 . . . C#3 . . . | D#3 . . . B2 . . . | F#3 . . . D3 . . .", 2 * StrideSeconds)
+            .Play(
+                Scuff,
+                "E3 . . . C3 . . . | F3 . . . C#3 . . . | D#3 . . . B2 . . . | F#3 . . . D3 . . .",
+                2 * StrideSeconds
+            )
             .Master(-31);
 }

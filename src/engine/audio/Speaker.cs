@@ -42,6 +42,8 @@ public sealed class Speaker(Stage stage, Func<AudioClip, float[]?> samplesOf)
         {
             foreach (var voice in voices)
                 voice.IsStopped |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
+            // What was never heard needs no fade, and would pile up if the device never opened.
+            voices.RemoveAll(static voice => voice is { IsStopped: true, Position: 0 });
         }
     }
 

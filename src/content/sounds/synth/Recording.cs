@@ -42,7 +42,12 @@ sealed class Recording(Tape tape, float barSeconds, float swing)
         var tune = Notation.Read(section.Tune.Score).Select(mark => NoteAt(mark, Pitch.Parse(mark.Word)));
         tape.Play(section.Tune.Instrument, tune, level: 1, TuneEcho);
         tape.Play(section.Bass.Instrument, Follow(chords, section.Bass.Score, BassRange), BassLevel);
-        tape.Play(section.Backing.Instrument, Follow(chords, section.Backing.Score, BackingRange), BackingLevel, BackingEcho);
+        tape.Play(
+            section.Backing.Instrument,
+            Follow(chords, section.Backing.Score, BackingRange),
+            BackingLevel,
+            BackingEcho
+        );
         tape.Play(Band.Strings, Follow(chords, "x", BackingRange), PadLevel);
         AddDrums([.. Enumerable.Repeat(section.Drums, chords.Length - 1), section.Fill]);
         barsDone += chords.Length;

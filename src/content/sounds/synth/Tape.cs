@@ -17,8 +17,14 @@ sealed class Tape(float seconds, bool loops = false)
     public float EchoDelay { get; init; } = 0.09f;
 
     /// <summary>Lays down a score that lasts <paramref name="length"/> seconds a bar.</summary>
-    public Tape Play(Instrument instrument, string score, float length, float at = 0, float level = 1, float echo = 0) =>
-        Play(instrument, Notation.Notes(score, length, at), level, echo);
+    public Tape Play(
+        Instrument instrument,
+        string score,
+        float length,
+        float at = 0,
+        float level = 1,
+        float echo = 0
+    ) => Play(instrument, Notation.Notes(score, length, at), level, echo);
 
     public Tape Play(Instrument instrument, IEnumerable<Note> notes, float level, float echo = 0)
     {
