@@ -22,7 +22,17 @@ public sealed partial class SceneObject : IDestructible
     public string Tag { get; set; } = Untagged;
 
     /// <summary>Its physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            // Its colliders watch the transform, and must look again at what they touch.
+            if (field != value)
+                Transform.MarkStale();
+            field = value;
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -49,6 +59,15 @@ public sealed partial class SceneObject : IDestructible
         component.SyncAwake();
         component.SyncEnabled();
         return component;
+    }
+
+    /// <summary>Disables, destroys and detaches one of its components at once.</summary>
+    public void Remove(Component component)
+    {
+        if (!components.Remove(component))
+            return;
+        component.Enabled = false;
+        component.Call(Hook.Destroy);
     }
 
     /// <summary>Its first component of that class or role, if any.</summary>

@@ -15,6 +15,9 @@ public sealed class Transform : IDestructible
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised when the world pose goes stale, and not again until it has been read.</summary>
+    internal event Action? Staled;
+
     /// <summary>The object it places.</summary>
     public SceneObject Object { get; }
 
@@ -158,12 +161,13 @@ public sealed class Transform : IDestructible
         MarkStale();
     }
 
-    void MarkStale()
+    internal void MarkStale()
     {
         // A child is only ever fresh under a fresh parent, so there is nothing to do below a stale one.
         if (isStale)
             return;
         isStale = true;
+        Staled?.Invoke();
         foreach (var child in children)
             child.MarkStale();
     }

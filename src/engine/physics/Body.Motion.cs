@@ -1,0 +1,96 @@
+namespace Ninefold.Engine.Physics;
+
+// One physics step: from the transform to the solver, and back.
+public sealed partial class Body
+{
+    /// <summary>How hard the ground slows a character that nobody steers, in units a second each second.</summary>
+    const float GroundBraking = 8;
+
+    /// <summary>Slower than this, a character or a sleeper counts as still.</summary>
+    const float RestingSpeed = 0.01f;
+
+    (Vector3 Position, Quaternion Rotation) pose;
+    Vector3 lastStop;
+
+    /// <summary>Brings the solver's copy up to date with the settings and the transform.</summary>
+    internal void Sync()
+    {
+        if (Transform.Position != pose.Position)
+            WakeUp();
+        if (needsRebuild)
+            Rebuild();
+        else if (pose != (Transform.Position, Transform.Rotation))
+            PlaceRigid();
+        TakeSurface();
+    }
+
+    internal void BeginStep(Vector3 gravity, float delta)
+    {
+        Sync();
+        if (IsKinematic)
+        {
+            Halt();
+            return;
+        }
+        if (velocity != Vector3.Zero || angularVelocity != Vector3.Zero || force != Vector3.Zero)
+            WakeUp();
+        if (IsGrounded && !isSteered)
+            velocity = velocity.MovedTowards(Vector3.Up * velocity.Y, GroundBraking * delta);
+        if (UseGravity && !IsSleeping)
+            velocity += gravity * delta;
+        Rigid.Velocity = (velocity + force * (delta / Mass)) / (1 + LinearDamping * delta);
+        Rigid.AngularVelocity = angularVelocity / (1 + AngularDamping * delta);
+        (force, isSteered) = (Vector3.Zero, false);
+    }
+
+    internal void EndStep()
+    {
+        if (IsKinematic)
+            return;
+        (velocity, angularVelocity) = (Rigid.Velocity, Rigid.AngularVelocity);
+        if (IsSleeping && velocity.Length() < RestingSpeed)
+        {
+            Halt();
+            return;
+        }
+        WakeUp();
+        var rotation = CanTurn ? (Quaternion)Rigid.Orientation : pose.Rotation;
+        var position = (Vector3)Rigid.Position - rotation.Apply(centerOfMass);
+        if (IsCharacter)
+            position = Walk(position - pose.Position);
+        Transform.Position = position;
+        if (CanTurn)
+            Transform.Rotation = rotation;
+        pose = (Transform.Position, Transform.Rotation);
+        if (IsCharacter)
+            PlaceRigid();
+    }
+
+    // The solver has settled it with the other free bodies; the scenery is the walker's concern.
+    Vector3 Walk(Vector3 step)
+    {
+        var stride = new Stride(step, velocity, IsGrounded: false);
+        if (solids.Count > 0)
+        {
+            // Measured from its last stop, so that a character moved by its transform takes steps too.
+            var heading = (pose.Position + step - lastStop).Flat();
+            stride = simulation!.Walker.Walk(
+                solids[0].Shape.Collider,
+                stride with
+                {
+                    IsGrounded = IsGrounded,
+                },
+                heading
+            );
+        }
+        velocity = stride.Velocity.Length() < RestingSpeed ? Vector3.Zero : stride.Velocity;
+        IsGrounded = stride.IsGrounded;
+        return lastStop = pose.Position + stride.Step;
+    }
+
+    void PlaceRigid()
+    {
+        pose = (Transform.Position, Transform.Rotation);
+        Rigid.Place(pose.Position + pose.Rotation.Apply(centerOfMass), pose.Rotation);
+    }
+}
