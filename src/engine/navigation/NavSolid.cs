@@ -1,3 +1,5 @@
+using Ninefold.Engine.Physics;
+
 namespace Ninefold.Engine.Navigation;
 
 /// <summary>A convex solid as the bake sees it: all that lies behind every one of its faces.</summary>
@@ -27,13 +29,19 @@ sealed record NavSolid(Plane[] Faces, Bounds Bounds)
 
     public static NavSolid Box(Vector3 center, Vector3 size, in Matrix4x4 world) => Place(UnitBox, center, size, world);
 
-    /// <summary>A wedge that rises along +Z.</summary>
-    public static NavSolid Ramp(Vector3 center, Vector3 size, in Matrix4x4 world) =>
-        Place(UnitRamp, center, size, world);
-
-    /// <summary>An upright prism, which stands in for all that is round.</summary>
-    public static NavSolid Round(Vector3 center, Vector3 size, in Matrix4x4 world) =>
-        Place(UnitPrism, center, size, world);
+    /// <summary>A collider's solid. A prism stands in for all that is round.</summary>
+    public static NavSolid Of(Collider collider)
+    {
+        var unit = collider switch
+        {
+            BoxCollider => UnitBox,
+            RampCollider => UnitRamp,
+            _ => UnitPrism,
+        };
+        var solid = collider.Placed;
+        var world = Matrix4x4.CreateFromQuaternion(solid.Rotation) with { Translation = solid.Position };
+        return Place(unit, Vector3.Zero, (solid.Half + new Vector3(solid.Radius)) * 2, world);
+    }
 
     static Plane Face(Vector3 outward) => new(outward, -0.5f);
 

@@ -14,7 +14,6 @@ public partial class PathFollower
     Body? body;
     Vector3? commanded;
     Vector3 knock;
-    bool isThrown;
     float fallSpeed;
 
     /// <summary>The level velocity at which it is walking.</summary>
@@ -44,16 +43,14 @@ public partial class PathFollower
 
     void Drive(Body driven)
     {
-        // Bumping into things can only take speed away or deflect it, which leaves the velocity inside the sphere
+        // Bumping into things can only take speed away or deflect it, which leaves the velocity inside the circle
         // between rest and what was commanded. Whatever takes it outside was an impulse, and is played out.
-        var (actual, expected) = (driven.Velocity, commanded ?? Vector3.Zero);
+        var (actual, expected) = (driven.Velocity.Flat(), commanded ?? Vector3.Zero);
         if (Vector3.Distance(actual, expected / 2) > expected.Length() / 2 + MinKnockSpeed)
-            (knock, isThrown) = (knock + (actual - expected).Flat(), true);
+            knock += actual - expected;
         knock = knock.MovedTowards(Vector3.Zero, KnockFade * Time.Delta);
-        isThrown &= actual.Y > 0;
-
-        // Unless it was thrown, rising is only the ground's doing, and would launch it off every ramp and kerb.
-        commanded = driven.Velocity = (Velocity + knock) with { Y = isThrown ? actual.Y : MathF.Min(actual.Y, 0) };
+        commanded = Velocity + knock;
+        driven.Velocity = commanded.Value with { Y = driven.Velocity.Y };
     }
 
     void Carry(NavGrid? grid, NavPoint? footing)

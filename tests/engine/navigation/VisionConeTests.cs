@@ -1,0 +1,49 @@
+using Ninefold.Engine.Navigation;
+using Ninefold.Engine.Physics;
+
+namespace Ninefold.Tests.Engine.Navigation;
+
+public sealed class VisionConeTests : NavTest
+{
+    const int TargetLayer = 3;
+
+    readonly VisionCone cone = Spawn(new VisionCone { Targets = LayerMask.Of(TargetLayer), Obstacles = LayerMask.Of(0) });
+
+    [Theory]
+    [InlineData(3, 8, true)]
+    [InlineData(0, -0.1f, true)] // on the apex
+    [InlineData(8, 3, false)] // to the side
+    [InlineData(3, 14, false)] // too far
+    [InlineData(-3, 8, false)] // behind the wall
+    public void ItSeesWhatIsInItsSectorAndNotHidden(float x, float z, bool isSeen)
+    {
+        Floor();
+        Wall(-10, -1, z: 5);
+        SpawnTarget(new Vector3(x, 0, z));
+        StepFrames();
+        Assert.Equal(isSeen, cone.SeesTarget);
+    }
+
+    [Fact]
+    public void ATargetIsSeenOnEveryFrameAndDetectedEachTimeItComesIntoSight()
+    {
+        var calls = new List<string>();
+        cone.Alerted += _ => calls.Add("alert");
+        cone.Detected += (_, _) => calls.Add("detect");
+        cone.Seen += (_, _) => calls.Add("see");
+        var target = SpawnTarget(Vector3.Forward * 5);
+        StepFrames(2);
+        target.Active = false;
+        StepFrames(2);
+        target.Active = true;
+        StepFrames();
+        Assert.Equal(["alert", "detect", "see", "see", "alert", "detect", "see"], calls);
+    }
+
+    static SceneObject SpawnTarget(Vector3 position)
+    {
+        var target = new SceneObject("Target") { Layer = TargetLayer, Transform = { Position = position } };
+        target.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up });
+        return target.Spawn();
+    }
+}
