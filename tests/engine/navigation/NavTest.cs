@@ -6,7 +6,9 @@ namespace Ninefold.Tests.Engine.Navigation;
 /// <summary>A stage with a surface, and the pieces to build small maps on it.</summary>
 public abstract class NavTest : StageTest
 {
-    protected NavSurface Surface { get; } = Spawn(new NavSurface());
+    protected NavTest() => Surface = Spawn(new NavSurface());
+
+    protected NavSurface Surface { get; }
 
     protected static SceneObject Box(Vector3 center, Vector3 size) =>
         Spawn(new BoxCollider { Size = size }, center).Object;

@@ -7,7 +7,9 @@ public sealed class VisionConeTests : NavTest
 {
     const int TargetLayer = 3;
 
-    readonly VisionCone cone = Spawn(new VisionCone { Targets = LayerMask.Of(TargetLayer), Obstacles = LayerMask.Of(0) });
+    readonly VisionCone cone;
+
+    public VisionConeTests() => cone = Spawn(new VisionCone { Targets = LayerMask.Of(TargetLayer), Obstacles = LayerMask.Of(0) });
 
     [Theory]
     [InlineData(3, 8, true)]
