@@ -81,7 +81,10 @@ public sealed class NavSurface : Component
         {
             if (component is NavFloor { Enabled: true } floor)
                 solids.Add(floor.BakeInto(this));
-            else if (component is Collider { Enabled: true, IsTrigger: false } solid && Settings.Layers.Contains(each.Layer))
+            else if (
+                component is Collider { Enabled: true, IsTrigger: false } solid
+                && Settings.Layers.Contains(each.Layer)
+            )
                 solids.Add(NavSolid.Of(solid));
         }
         foreach (var child in each.Transform.Children)

@@ -5,14 +5,12 @@ namespace Ninefold.Engine.Navigation;
 // Carrying out a velocity: through the body when physics moves the object, otherwise by its transform.
 public partial class PathFollower
 {
-    const float MinKnockSpeed = 1.5f;
     const float KnockFade = 20;
 
     // Within this of the floor it stays on it, and does not hop down every slope.
     const float GroundSnap = 0.6f;
 
     Body? body;
-    Vector3? commanded;
     Vector3 knock;
     float fallSpeed;
 
@@ -43,23 +41,19 @@ public partial class PathFollower
 
     void Drive(Body driven)
     {
-        // Bumping into things can only take speed away or deflect it, which leaves the velocity inside the circle
-        // between rest and what was commanded. Whatever takes it outside was an impulse, and is played out.
-        var (actual, expected) = (driven.Velocity.Flat(), commanded ?? Vector3.Zero);
-        if (Vector3.Distance(actual, expected / 2) > expected.Length() / 2 + MinKnockSpeed)
-            knock += actual - expected;
-        knock = knock.MovedTowards(Vector3.Zero, KnockFade * Time.Delta);
-        commanded = Velocity + knock;
-        driven.Velocity = commanded.Value with { Y = driven.Velocity.Y };
+        // Setting the velocity would wipe out a blow, so the blow is kept here and played out on top of the walk.
+        knock = (knock + driven.Kick.Flat()).MovedTowards(Vector3.Zero, KnockFade * Time.Delta);
+        driven.Velocity = (Velocity + knock) with { Y = driven.Velocity.Y };
     }
 
     void Carry(NavGrid? grid, NavPoint? footing)
     {
-        commanded = null;
         var position = Transform.Position + Velocity * Time.Delta;
         if ((footing ?? grid?.Nearest(position)) is { } from)
         {
-            var floor = (grid!.Walk(from, position) ?? grid.Nearest(position with { Y = from.Position.Y }) ?? from).Position;
+            var floor = (
+                grid!.Walk(from, position) ?? grid.Nearest(position with { Y = from.Position.Y }) ?? from
+            ).Position;
             var isAloft = position.Y - floor.Y > (Gravity.Y < 0 && fallSpeed == 0 ? GroundSnap : 0);
             fallSpeed = isAloft ? fallSpeed - Gravity.Y * Time.Delta : 0;
             var y = isAloft ? MathF.Max(floor.Y, position.Y - fallSpeed * Time.Delta) : floor.Y;
@@ -71,12 +65,12 @@ public partial class PathFollower
     // Takes its own walking out of the body's velocity, and leaves whatever else is in it.
     void LetGo()
     {
-        if (commanded is not null && body is { IsKinematic: false })
+        if (Velocity != Vector3.Zero && body is { IsKinematic: false })
         {
             var along = Velocity.Normalized();
             body.Velocity -= along * Math.Clamp(Vector3.Dot(body.Velocity, along), 0, Velocity.Length());
         }
-        (Velocity, commanded, knock, fallSpeed) = (Vector3.Zero, null, Vector3.Zero, 0);
+        (Velocity, knock, fallSpeed) = (Vector3.Zero, Vector3.Zero, 0);
         ForgetProgress();
     }
 }

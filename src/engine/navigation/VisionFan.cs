@@ -36,7 +36,17 @@ public sealed class VisionFan : Visual
         {
             var right = Spoke(leftmost + Cone.Angle * slice / slices);
             var (leftRim, rightRim) = (left.Edge with { Color = rim }, right.Edge with { Color = rim });
-            painter.DrawTriangles([apex, left.Edge, right.Edge, leftRim, left.Tip, right.Tip, leftRim, right.Tip, rightRim]);
+            painter.DrawTriangles([
+                apex,
+                left.Edge,
+                right.Edge,
+                leftRim,
+                left.Tip,
+                right.Tip,
+                leftRim,
+                right.Tip,
+                rightRim,
+            ]);
             left = right;
         }
 
@@ -45,7 +55,10 @@ public sealed class VisionFan : Visual
             var direction = Quaternion.About(Vector3.Up, heading).Apply(Vector3.Forward);
             var reach = Cone.ClearDistance(direction, Cone.Range);
             var edge = origin + direction * MathF.Max(0, reach - RimWidth);
-            return (new(edge, Vector3.Up, color.WithAlpha(EdgeAlpha).Packed), new(origin + direction * reach, Vector3.Up, rim));
+            return (
+                new(edge, Vector3.Up, color.WithAlpha(EdgeAlpha).Packed),
+                new(origin + direction * reach, Vector3.Up, rim)
+            );
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Body
             velocity += gravity * delta;
         Rigid.Velocity = (velocity + force * (delta / Mass)) / (1 + LinearDamping * delta);
         Rigid.AngularVelocity = angularVelocity / (1 + AngularDamping * delta);
-        (force, isSteered) = (Vector3.Zero, false);
+        (force, kick, isSteered) = (Vector3.Zero, Vector3.Zero, false);
     }
 
     internal void EndStep()

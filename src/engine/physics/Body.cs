@@ -9,6 +9,7 @@ public sealed partial class Body : Component
     Vector3 velocity;
     Vector3 angularVelocity;
     Vector3 force;
+    Vector3 kick;
     bool isSteered;
 
     /// <summary>Its mass, above 0.</summary>
@@ -82,8 +83,11 @@ public sealed partial class Body : Component
     /// <summary>Whether it lies where <see cref="Sleep"/> left it.</summary>
     public bool IsSleeping { get; private set; }
 
+    /// <summary>The velocity that impulses and forces have given it since the last step began.</summary>
+    internal Vector3 Kick => kick + force * (Time.Delta / Mass);
+
     /// <summary>Changes its velocity at once.</summary>
-    public void AddImpulse(Vector3 impulse) => velocity += impulse / Mass;
+    public void AddImpulse(Vector3 impulse) => (velocity, kick) = (velocity + impulse / Mass, kick + impulse / Mass);
 
     /// <summary>Pushes it throughout the next physics step.</summary>
     public void AddForce(Vector3 push) => force += push;
@@ -107,5 +111,5 @@ public sealed partial class Body : Component
         IsSleeping = false;
     }
 
-    void Halt() => velocity = angularVelocity = force = Vector3.Zero;
+    void Halt() => velocity = angularVelocity = force = kick = Vector3.Zero;
 }

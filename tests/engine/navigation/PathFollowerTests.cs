@@ -95,7 +95,10 @@ public sealed class PathFollowerTests : NavTest
             walker.GoTo(North + Vector3.Forward * frame / 6);
             StepFrames();
             if (frame > 20)
-                (slowest, allocated) = (MathF.Min(slowest, walker.Velocity.Length()), allocated + GC.GetAllocatedBytesForCurrentThread() - before);
+                (slowest, allocated) = (
+                    MathF.Min(slowest, walker.Velocity.Length()),
+                    allocated + GC.GetAllocatedBytesForCurrentThread() - before
+                );
         }
         Assert.Equal(Speed, slowest, 0.01f);
         Assert.Equal(0, allocated);
@@ -160,7 +163,14 @@ public sealed class PathFollowerTests : NavTest
         var walker = new SceneObject("Walker") { Transform = { Position = position } };
         if (hasBody)
         {
-            walker.Add(new CapsuleCollider { Radius = 0.6f, Height = 2.6f, Center = Vector3.Up * 1.3f });
+            walker.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.6f,
+                    Height = 2.6f,
+                    Center = Vector3.Up * 1.3f,
+                }
+            );
             walker.Add(new Body { IsCharacter = true });
         }
         walker.Add(new LocalAvoidance { Enabled = avoids });

@@ -9,7 +9,8 @@ public sealed class VisionConeTests : NavTest
 
     readonly VisionCone cone;
 
-    public VisionConeTests() => cone = Spawn(new VisionCone { Targets = LayerMask.Of(TargetLayer), Obstacles = LayerMask.Of(0) });
+    public VisionConeTests() =>
+        cone = Spawn(new VisionCone { Targets = LayerMask.Of(TargetLayer), Obstacles = LayerMask.Of(0) });
 
     [Theory]
     [InlineData(3, 8, true)]

@@ -53,7 +53,8 @@ public abstract class AIBehaviour(string name, AiState firstState) : IDisposable
     /// <summary>Its action of exactly that class, if it has one.</summary>
     public virtual T? GetAction<T>()
         where T : FSMAction =>
-        states.Values.SelectMany(state => state.GetActions()).FirstOrDefault(action => action.GetType() == typeof(T)) as T;
+        states.Values.SelectMany(state => state.GetActions()).FirstOrDefault(action => action.GetType() == typeof(T))
+        as T;
 
     /// <summary>Gives the family a state, to be handed to that state's action.</summary>
     protected FSMState AddState(AiState id) => states[id] = fsm!.AddState((int)id)!;
