@@ -34,10 +34,12 @@ sealed record Instrument(Waveform Wave, Envelope Envelope)
     /// <summary>Octaves from which the cutoff slides home.</summary>
     public Sweep Wah { get; init; }
 
+    /// <summary>How many samples a note lasts, with its release.</summary>
+    public int LengthOf(float held) => (int)((held + Envelope.Release) * AudioClip.SampleRate);
+
     /// <summary>One note. All notes come out equally strong, so that a mix can be balanced by plain numbers.</summary>
-    public float[] Render(int pitch, float held)
+    public void Render(int pitch, float held, Span<float> samples)
     {
-        var samples = new float[(int)((held + Envelope.Release) * AudioClip.SampleRate)];
         Oscillator first = new(Wave, 0),
             second = new(Wave, 0.17f),
             overtone = new(Waveform.Sine, 0);
@@ -68,7 +70,6 @@ sealed record Instrument(Waveform Wave, Envelope Envelope)
             level += slope;
         }
         Levels.Scale(samples, 1 / Levels.Loudest(samples));
-        return samples;
     }
 
     float Waver(float time) => Vibrato * MathF.Min(1, time / VibratoOnset) * MathF.Sin(MathF.Tau * VibratoRate * time);

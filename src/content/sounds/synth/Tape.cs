@@ -12,6 +12,7 @@ sealed class Tape(float seconds, bool loops = false)
     const int FadeOutSamples = AudioClip.SampleRate / 50;
 
     readonly float[] samples = new float[ToSamples(seconds)];
+    float[] scratch = [];
 
     /// <summary>Seconds from a note to its echo.</summary>
     public float EchoDelay { get; init; } = 0.09f;
@@ -31,7 +32,8 @@ sealed class Tape(float seconds, bool loops = false)
         // Music repeats itself, so each different note is synthesised only once.
         foreach (var alike in notes.GroupBy(note => (note.Pitch, Length: MathF.Round(note.Length, 3))))
         {
-            var sound = instrument.Render(alike.Key.Pitch, alike.Key.Length);
+            var sound = Scratch(instrument.LengthOf(alike.Key.Length));
+            instrument.Render(alike.Key.Pitch, alike.Key.Length, sound);
             for (var repeat = 0; repeat <= (echo > 0 ? Echoes : 0); repeat++)
             {
                 if (repeat == 1)
@@ -65,6 +67,13 @@ sealed class Tape(float seconds, bool loops = false)
         filter.Tune(EchoCutoff);
         foreach (ref var sample in sound)
             sample = filter.Next(sample);
+    }
+
+    Span<float> Scratch(int length)
+    {
+        if (scratch.Length < length)
+            scratch = new float[BitOperations.RoundUpToPowerOf2((uint)length)];
+        return scratch.AsSpan(0, length);
     }
 
     void Add(ReadOnlySpan<float> sound, int start, float gain)
