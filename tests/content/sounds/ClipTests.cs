@@ -6,7 +6,9 @@ namespace Ninefold.Tests.Content.Sounds;
 
 public sealed class ClipTests : StageTest
 {
-    readonly SoundManager sounds = SoundRig.AddTo(Scenes.Main);
+    readonly SoundManager sounds;
+
+    public ClipTests() => sounds = SoundRig.AddTo(Scenes.Main);
 
     [Fact]
     public void Loops_do_not_clip_and_have_no_seam()

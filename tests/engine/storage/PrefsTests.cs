@@ -30,7 +30,10 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("killed", 4);
 
         Launch();
-        Assert.Equal((Awkward, int.MinValue, 3), (Prefs.GetString("saved"), Prefs.GetInt("paused"), Prefs.GetInt("quit")));
+        Assert.Equal(
+            (Awkward, int.MinValue, 3),
+            (Prefs.GetString("saved"), Prefs.GetInt("paused"), Prefs.GetInt("quit"))
+        );
         Assert.False(Prefs.HasKey("killed"));
         Assert.Equal((7, "none"), (Prefs.GetInt("saved", 7), Prefs.GetString("quit", "none")));
     }
@@ -91,7 +94,10 @@ public sealed class PrefsTests : IDisposable
             }
             Assert.Null(death);
             Assert.Equal(isSaved ? 20 : 10, onDisk);
-            Assert.Contains(Stage.Current.Journal.Recent, line => line.StartsWith("Could not save", StringComparison.Ordinal));
+            Assert.Contains(
+                Stage.Current.Journal.Recent,
+                line => line.StartsWith("Could not save", StringComparison.Ordinal)
+            );
             Assert.True(Prefs.Save());
             Launch();
             Assert.Equal(20, Prefs.GetInt("gold"));
