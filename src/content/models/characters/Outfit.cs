@@ -1,0 +1,25 @@
+using Ninefold.Engine.Animation;
+
+namespace Ninefold.Content.Models.Characters;
+
+/// <summary>All that a humanoid wears.</summary>
+public sealed record Outfit(Look Skin, Look? Hair = null, Look? Backpack = null)
+{
+    /// <summary>The bones it hangs on: the humanoid's, or a copy with more.</summary>
+    public Skeleton Skeleton { get; init; } = Humanoid.Skeleton;
+
+    /// <summary>Whether what is equipped in the shop replaces it.</summary>
+    public bool IsChangeable { get; init; }
+
+    /// <summary>A rig that wears it.</summary>
+    public RigRenderer Rig(Animator? animator = null) =>
+        new(Skeleton, Skin, Hair, Backpack) { Animator = animator, WearsOutfits = IsChangeable };
+
+    /// <summary>A picture of the head and shoulders.</summary>
+    public ModelSprite Portrait() =>
+        new(new Vector2(128), root => root.Add(Rig()).Still = (HumanoidClips.Idle, 0))
+        {
+            Eye = new Vector3(-2, 4.7f, 7.2f),
+            Target = new Vector3(0, 4.15f, 0),
+        };
+}
