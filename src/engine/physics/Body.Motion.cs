@@ -11,6 +11,7 @@ public sealed partial class Body
 
     (Vector3 Position, Quaternion Rotation) pose;
     Vector3 lastStop;
+    bool isKeptLevel;
 
     /// <summary>Brings the solver's copy up to date with the settings and the transform.</summary>
     internal void Sync()
@@ -34,6 +35,7 @@ public sealed partial class Body
         }
         if (velocity != Vector3.Zero || angularVelocity != Vector3.Zero || force != Vector3.Zero)
             WakeUp();
+        isKeptLevel = isSteered && velocity.Y == 0;
         if (IsGrounded && !isSteered)
             velocity = velocity.MovedTowards(Vector3.Up * velocity.Y, GroundBraking * delta);
         if (UseGravity && !IsSleeping)
@@ -69,20 +71,18 @@ public sealed partial class Body
     // The solver has settled it with the other free bodies; the scenery is the walker's concern.
     Vector3 Walk(Vector3 step)
     {
-        var stride = new Stride(step, velocity, IsGrounded: false);
-        if (solids.Count > 0)
+        var wanted = new Stride(step, velocity, IsGrounded)
         {
-            // Measured from its last stop, so that a character moved by its transform takes steps too.
-            var heading = (pose.Position + step - lastStop).Flat();
-            stride = simulation!.Walker.Walk(
-                solids[0].Shape.Collider,
-                stride with
+            Heading = (pose.Position + step - lastStop).Flat(),
+            IsKeptLevel = isKeptLevel,
+        };
+        var stride =
+            solids.Count > 0
+                ? simulation!.Walker.Walk(solids[0].Shape.Collider, wanted)
+                : wanted with
                 {
-                    IsGrounded = IsGrounded,
-                },
-                heading
-            );
-        }
+                    IsGrounded = false,
+                };
         velocity = stride.Velocity.Length() < RestingSpeed ? Vector3.Zero : stride.Velocity;
         IsGrounded = stride.IsGrounded;
         return lastStop = pose.Position + stride.Step;

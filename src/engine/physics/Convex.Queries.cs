@@ -82,9 +82,10 @@ readonly partial record struct Convex
     {
         // csharpier-ignore
         var apart = NarrowPhase.Distance(Core, other.Core, Rotation, other.Rotation, Position, other.Position,
-            out _, out var point, out var inward, out var distance);
-        Vector3 normal = -inward;
-        gap = new Gap(distance - Radius - other.Radius, (Vector3)point + normal * other.Radius, normal);
+            out var near, out _, out var inward, out var distance);
+        // The search leaves the other's point unset when its first guess is right, as between two balls.
+        var point = near + inward * (distance - other.Radius);
+        gap = new Gap(distance - Radius - other.Radius, point, -inward);
         return apart;
     }
 }

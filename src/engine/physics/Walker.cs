@@ -1,7 +1,14 @@
 namespace Ninefold.Engine.Physics;
 
 /// <summary>A character's move in one physics step.</summary>
-readonly record struct Stride(Vector3 Step, Vector3 Velocity, bool IsGrounded);
+readonly record struct Stride(Vector3 Step, Vector3 Velocity, bool IsGrounded)
+{
+    /// <summary>The way it has come since its last stop, by velocity or by transform.</summary>
+    public Vector3 Heading { get; init; }
+
+    /// <summary>Whether the game steers it with no vertical speed, believing that it stands on something.</summary>
+    public bool IsKeptLevel { get; init; }
+}
 
 /// <summary>
 /// Moves characters through the scenery. A solver would trip them on the seams between boxes and slide them down
@@ -20,6 +27,9 @@ sealed class Walker(Simulation simulation)
     /// <summary>How far the ground may fall away for each unit walked and still be followed.</summary>
     const float SteepestDescent = 1.2f;
 
+    /// <summary>A ground sensor ends a fall a little early; from this high the character is set down.</summary>
+    const float HighestHover = 0.2f;
+
     /// <summary>Ground this near still carries.</summary>
     const float Skin = 0.01f;
 
@@ -33,9 +43,9 @@ sealed class Walker(Simulation simulation)
     bool isGrounded;
 
     /// <summary>What becomes of the move that a character wants to make.</summary>
-    public Stride Walk(Collider walker, Stride wanted, Vector3 towards)
+    public Stride Walk(Collider walker, Stride wanted)
     {
-        (solid, velocity, heading) = (walker.Placed, wanted.Velocity, towards);
+        (solid, velocity, heading) = (walker.Placed, wanted.Velocity, wanted.Heading);
         var start = solid.Position;
         GatherScenery(walker, solid.Bounds.Including(solid.MovedBy(wanted.Step).Bounds).Grown(HighestStep));
 
@@ -45,8 +55,11 @@ sealed class Walker(Simulation simulation)
             solid = solid.MovedBy(wanted.Step / hops);
             LeaveScenery();
         }
-        if (wanted.IsGrounded && !isGrounded && wanted.Velocity.Y <= 0)
-            FollowGroundDown(MathF.Min(wanted.Step.Flat().Length() * SteepestDescent, HighestStep));
+        if (!isGrounded && (wanted.IsKeptLevel || wanted is { IsGrounded: true, Velocity.Y: <= 0 }))
+        {
+            var drop = wanted.Step.Flat().Length() * SteepestDescent;
+            FollowGroundDown(Math.Clamp(drop, wanted.IsKeptLevel ? HighestHover : 0, HighestStep));
+        }
 
         var step = solid.Position - start;
         return new Stride(step.Length() < Slack ? Vector3.Zero : step, velocity, isGrounded);
