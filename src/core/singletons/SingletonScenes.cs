@@ -6,7 +6,11 @@ namespace Lunvar.Core.Runtime.Singleton;
 public static class SingletonScenes
 {
     /// <summary>Gives the singleton a root object of its own, named as its attribute says.</summary>
-    public static T AddSingleton<T>(this LoadedScene scene, T singleton)
-        where T : Singleton<T> =>
-        scene.Add(typeof(T).GetCustomAttribute<SingletonAttribute>()?.Name ?? typeof(T).Name).Add(singleton);
+    public static T AddSingleton<T>(this LoadedScene scene, T singleton, bool active = true)
+        where T : Singleton<T>
+    {
+        var root = scene.Add(typeof(T).GetCustomAttribute<SingletonAttribute>()?.Name ?? typeof(T).Name);
+        root.Active = active;
+        return root.Add(singleton);
+    }
 }

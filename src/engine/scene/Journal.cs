@@ -1,19 +1,17 @@
 using System.Globalization;
+using Ninefold.Engine.Storage;
 
 namespace Ninefold.Engine.Scene;
 
 /// <summary>A run's log file, and its count of faults. A log that cannot be written never stops the game.</summary>
 public sealed class Journal
 {
-    const string FileName = "ninefold.log";
-    const long MaxFileBytes = 1 << 20;
-    const int KeptLines = 200;
+    const int KeptFaults = 200;
 
-    readonly string? path;
-    readonly Queue<string> recent = new();
+    readonly RollingFile file;
     readonly List<string> faults = [];
 
-    internal Journal(string? folder) => path = folder is null ? null : Path.Combine(folder, FileName);
+    internal Journal(string? folder) => file = new RollingFile(folder, "ninefold.log");
 
     /// <summary>How many exceptions the engine has caught. A sound run has none.</summary>
     public int FaultCount { get; private set; }
@@ -22,7 +20,7 @@ public sealed class Journal
     public IReadOnlyList<string> Faults => faults;
 
     /// <summary>The last lines written, oldest first.</summary>
-    public IReadOnlyCollection<string> Recent => recent;
+    public IReadOnlyCollection<string> Recent => file.Recent;
 
     internal bool IsEnabled { get; set; } = true;
     internal LogLevel Filter { get; set; }
@@ -31,29 +29,12 @@ public sealed class Journal
     public void Fault(Exception exception, string source)
     {
         // A step that throws does so sixty times a second; the first few tell the whole story.
-        if (++FaultCount > KeptLines)
+        if (++FaultCount > KeptFaults)
             return;
         faults.Add($"{source}: {exception}");
         Write($"Fault in {faults[^1]}");
     }
 
-    internal void Write(string line)
-    {
-        if (recent.Count == KeptLines)
-            recent.Dequeue();
-        recent.Enqueue(line);
-        if (path is null)
-            return;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (new FileInfo(path) is { Exists: true, Length: > MaxFileBytes })
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, $"{Clock.UtcNow.ToString("s", CultureInfo.InvariantCulture)} {line}\n");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // There is nowhere left to report it; the line is still among the recent ones.
-        }
-    }
+    internal void Write(string line) =>
+        file.Append(line, prefix: Clock.UtcNow.ToString("s", CultureInfo.InvariantCulture) + " ");
 }
