@@ -87,11 +87,7 @@ public sealed partial class AdManager : SerializedSingleton<AdManager>
 
     protected override void Init()
     {
-        _adsModule = adsNetworkConfig.adsModule switch
-        {
-            AdsModuleType.ApplovinMax => new ApplovinModule(),
-            var other => throw new InvalidOperationException($"The settings ask for the ads module {other}, but there is no such module."),
-        };
+        _adsModule = adsNetworkConfig.MakeModule();
         _adsModule.Init(this, AndroidUnitId, IOSUnitId, adsNetworkConfig.extras);
         loadAdsTimer = adsConfig.checkLoadAdsInterval;
         lastTimeShowInter = Clock.Now;

@@ -27,4 +27,11 @@ public sealed record AdsNetworkConfig
 
     /// <summary>Texts for the module. The first is its key.</summary>
     public IReadOnlyList<string> extras { get; set; } = [];
+
+    internal IAdsModule MakeModule() =>
+        adsModule == AdsModuleType.ApplovinMax
+            ? new ApplovinModule()
+            : throw new InvalidOperationException(
+                $"The settings ask for the ads module {adsModule}, but there is none."
+            );
 }

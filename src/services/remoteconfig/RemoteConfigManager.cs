@@ -10,7 +10,9 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     public required RemoteConfigData remoteConfigData;
 
     readonly RemoteConfigFetched fetched = new();
-    IRemoteConfig remoteConfigModule = null!;
+
+    /// <summary>There is one only when fetching is switched on.</summary>
+    public IRemoteConfig remoteConfigModule { get; private set; } = null!;
 
     public RemoteFetchStatus FetchStatus { get; private set; }
 
