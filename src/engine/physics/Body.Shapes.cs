@@ -58,6 +58,8 @@ public sealed partial class Body
     {
         simulation = Simulation.Current;
         Rigid = simulation.CreateRigid();
+        // It sleeps only when told to. The solver's own sleep stays on, since without it all scenery is stepped too.
+        Rigid.DeactivationTime = TimeSpan.MaxValue;
     }
 
     protected override void OnEnable()

@@ -18,11 +18,10 @@ sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
 
     public Simulation()
     {
-        // Bodies apply gravity and sleep by themselves, so that forces act in the step they were given for.
         World = new World
         {
             SolveMode = SolveMode.Deterministic,
-            AllowDeactivation = false,
+
             BroadPhaseFilter = this,
         };
         Contacts = new ContactTracker(this);
