@@ -8,7 +8,7 @@ sealed class PathSearch(NavGrid grid)
     const float Diagonal = 1.4142135f;
 
     readonly Visit[] visits = new Visit[grid.NodeCount];
-    readonly PriorityQueue<int, float> open = new(2048);
+    readonly PriorityQueue<int, float> open = new(8192);
     readonly List<int> trail = new(1024);
     int stamp;
     Vector3 aim;
