@@ -43,10 +43,35 @@ public sealed class VisionConeTests : NavTest
         Assert.Equal(["alert", "detect", "see", "see", "alert", "detect", "see"], calls);
     }
 
+    [Fact]
+    public void TheFanReachesItsRangeButStopsAtAWall()
+    {
+        Wall(-10, 0, z: 5);
+        var painter = new TrianglePainter();
+        Spawn(new VisionFan { Cone = cone }).Draw(painter);
+
+        Assert.Equal(4.9f, painter.Points.Where(point => point.X < -0.1f).Max(point => point.Z), 0.05f);
+        Assert.Equal(cone.Range, painter.Points.Max(point => point.Flat().Length()), 0.05f);
+    }
+
     static SceneObject SpawnTarget(Vector3 position)
     {
         var target = new SceneObject("Target") { Layer = TargetLayer, Transform = { Position = position } };
         target.Add(new SphereCollider { Radius = 0.6f, Center = Vector3.Up });
         return target.Spawn();
+    }
+
+    sealed class TrianglePainter : IScenePainter
+    {
+        public List<Vector3> Points { get; } = [];
+        public Vector3 EyePosition => Vector3.Zero;
+        public Quaternion EyeRotation => Quaternion.Identity;
+
+        public void DrawMesh(Mesh mesh, in Matrix4x4 world, Material material, bool castsShadow) { }
+
+        public void DrawSprite(Sprite sprite, in Matrix4x4 world, Color tint) { }
+
+        public void DrawTriangles(ReadOnlySpan<Vertex> vertices) =>
+            Points.AddRange(vertices.ToArray().Select(vertex => vertex.Position));
     }
 }
