@@ -46,7 +46,8 @@ public class AnimatedElement : UiComponent
     public bool isVisible => state is State.Showing or State.Shown;
 
     /// <summary>The canvas that it is drawn on.</summary>
-    public Canvas Canvas => Object.FindInParents<Canvas>() ?? throw new InvalidOperationException($"{this} is on no canvas.");
+    public Canvas Canvas =>
+        Object.FindInParents<Canvas>() ?? throw new InvalidOperationException($"{this} is on no canvas.");
 
     /// <summary>Elements are set up before anything else starts, so that a start step may show one.</summary>
     public override int ExecutionOrder => BeforeTheScreens;

@@ -38,7 +38,10 @@ public class Button : PointerArea
     /// <inheritdoc/>
     protected override void OnUpdate()
     {
-        var wanted = IsHeld ? HeldScale : IsHovered ? HoveredScale : 1;
+        var wanted =
+            IsHeld ? HeldScale
+            : IsHovered ? HoveredScale
+            : 1;
         scale = float.Lerp(scale, float.Lerp(1, wanted, Springiness), ScaleResponse);
     }
 

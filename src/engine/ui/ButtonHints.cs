@@ -14,9 +14,18 @@ public sealed record ButtonHints(Sprite? Cap, TextStyle CapText, Sprite? FocusRi
     /// <summary>Pale caps and a white ring.</summary>
     public static ButtonHints Plain { get; } =
         new(
-            new VectorSprite(new(48, CapHeight), 10, size => [Figure.Box(0, 0, size.X, size.Y, 8, Ink), Figure.Box(2, 2, size.X - 4, size.Y - 5, 6, Color.White)]),
+            new VectorSprite(
+                new(48, CapHeight),
+                10,
+                size =>
+                    [Figure.Box(0, 0, size.X, size.Y, 8, Ink), Figure.Box(2, 2, size.X - 4, size.Y - 5, 6, Color.White)]
+            ),
             new TextStyle(14, Ink),
-            new VectorSprite(new(64, 64), 28, size => [Figure.Box(4, 4, size.X - 8, size.Y - 8, 22, Color.Clear).Outlined(Color.White, 4)])
+            new VectorSprite(
+                new(64, 64),
+                28,
+                size => [Figure.Box(4, 4, size.X - 8, size.Y - 8, 22, Color.Clear).Outlined(Color.White, 4)]
+            )
         );
 
     internal void PaintCap(IUiPainter painter, in Placement button, string text)

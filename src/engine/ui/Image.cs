@@ -31,6 +31,12 @@ public sealed class Image : Graphic
         if (KeepAspect && Sprite is { Size: var natural })
             size = natural * MathF.Min(size.X / natural.X, size.Y / natural.Y);
         if (FillAmount > 0 && Color.A > 0 && size is { X: > 0, Y: > 0 })
-            painter.DrawSprite(Sprite, size, placement.ForPainter(size), Color * placement.Tint, new(FillMethod, FillAmount));
+            painter.DrawSprite(
+                Sprite,
+                size,
+                placement.ForPainter(size),
+                Color * placement.Tint,
+                new(FillMethod, FillAmount)
+            );
     }
 }

@@ -26,14 +26,20 @@ sealed class KeyRouter(Devices devices, UiStack stack)
             if (devices.WasPressed(key))
                 Press(key, grip);
             else
-                grip.Hold(devices.IsDown(key) && TargetOf(key) is { } target && (target is HoldButton || target == grip.Held) ? target : null);
+                grip.Hold(
+                    devices.IsDown(key) && TargetOf(key) is { } target && (target is HoldButton || target == grip.Held)
+                        ? target
+                        : null
+                );
         }
     }
 
     /// <summary>The button that a key would press now.</summary>
     public Button? TargetOf(Control key) =>
         Shortcut.Confirm.AnswersTo(key) && Focus.Current is { } focused
-            ? stack.PointOn(focused) is null ? null : focused
+            ? stack.PointOn(focused) is null
+                ? null
+                : focused
             : stack.Topmost<Button, Control>(key, static (button, key) => button.Shortcut.AnswersTo(key));
 
     public void Forget(PointerArea control)
@@ -53,7 +59,8 @@ sealed class KeyRouter(Devices devices, UiStack stack)
 
     void Steer(Joystick? joystick, bool isDragged)
     {
-        var push = devices.Read(Cross.Wasd) + devices.Read(Cross.Dpad) + devices.Read(Cross.LeftStick, CrossMode.Analog);
+        var push =
+            devices.Read(Cross.Wasd) + devices.Read(Cross.Dpad) + devices.Read(Cross.LeftStick, CrossMode.Analog);
         stickGrip.Hold(push == Vector2.Zero ? null : joystick);
         if (!isDragged)
             (stickGrip.Held as Joystick)?.Push(push);

@@ -18,7 +18,9 @@ sealed class MenuFocus(Devices devices, UiStack stack)
         // The jump button may be up before the joystick is, and a player waiting to run is not in a menu.
         if (isPlaying || heading is null || ButtonFor(Shortcut.Jump) is not null)
             return;
-        Current = Current is null ? ButtonFor(Shortcut.Confirm) ?? Best(Screen.Size / 2, null) : Best(Current.ScreenArea.Center, heading) ?? Current;
+        Current = Current is null
+            ? ButtonFor(Shortcut.Confirm) ?? Best(Screen.Size / 2, null)
+            : Best(Current.ScreenArea.Center, heading) ?? Current;
         Current?.Object.FindInParents<ScrollList>()?.Reveal(Current.Object);
     }
 

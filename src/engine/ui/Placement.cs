@@ -51,7 +51,9 @@ struct Placement
 
     /// <summary>The placement of the rectangle that an object lies in.</summary>
     public static Placement Around(SceneObject item) =>
-        item.Transform.Parent?.Object is { } parent && parent.FindInParents<Canvas>() is not null ? Of(parent) : WholeScreen;
+        item.Transform.Parent?.Object is { } parent && parent.FindInParents<Canvas>() is not null
+            ? Of(parent)
+            : WholeScreen;
 
     public readonly Placement Child(SceneObject item)
     {
@@ -84,7 +86,8 @@ struct Placement
 
     public void Fade(float opacity) => Tint = Tint.WithAlpha(Tint.A * opacity);
 
-    public readonly Vector2 ScreenPointAt(Vector2 anchor) => Vector2.Transform((anchor - Anchor.Center) * Size, ToScreen);
+    public readonly Vector2 ScreenPointAt(Vector2 anchor) =>
+        Vector2.Transform((anchor - Anchor.Center) * Size, ToScreen);
 
     /// <summary>A screen point in its own space. Scaled to nothing, it has every point at its centre.</summary>
     public readonly Vector2 ToLocal(Vector2 point) =>

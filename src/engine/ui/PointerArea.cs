@@ -20,7 +20,8 @@ public class PointerArea : UiComponent
     /// <summary>The pixels that it takes up.</summary>
     public ScreenArea ScreenArea => Placement.Of(Object).Area;
 
-    internal override bool Covers(Vector2 point, in Placement placement) => placement.Tint.A > 0 && placement.Contains(point);
+    internal override bool Covers(Vector2 point, in Placement placement) =>
+        placement.Tint.A > 0 && placement.Contains(point);
 
     internal void SetHovered(bool isHovered)
     {

@@ -46,7 +46,11 @@ sealed class PointerRouter(Devices devices, UiStack stack)
             return;
         var released = Held;
         grip.Hold(null);
-        if (touch.Phase == TouchPhase.Ended && released == under && released is Button { IsActiveAndEnabled: true } button)
+        if (
+            touch.Phase == TouchPhase.Ended
+            && released == under
+            && released is Button { IsActiveAndEnabled: true } button
+        )
             button.Click();
     }
 

@@ -47,7 +47,8 @@ public sealed class ScrollList : PointerArea
     public void ScrollTo(float offset) => (Offset, speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
 
     /// <summary>Glides until an object in the list is in the middle, or as near as the ends allow.</summary>
-    public void Reveal(SceneObject item) => speed = Along(Placement.Of(Object).ToLocal(Placement.Of(item).Area.Center)) * Friction;
+    public void Reveal(SceneObject item) =>
+        speed = Along(Placement.Of(Object).ToLocal(Placement.Of(item).Area.Center)) * Friction;
 
     internal void TurnWheel(float notches) => speed -= notches * UnitsPerNotch * Friction;
 

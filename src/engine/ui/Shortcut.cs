@@ -24,10 +24,14 @@ static class Shortcuts
 {
     public static bool AnswersTo(this Shortcut shortcut, Control key) =>
         (shortcut, key)
-            is (Shortcut.Jump, Control.Space or Control.PadSouth)
-                or (Shortcut.Action, Control.Ctrl or Control.RightTrigger or Control.RightShoulder)
-                or (Shortcut.Back, Control.Escape or Control.PadEast or Control.PadStart)
-                or (Shortcut.Confirm, Control.Enter or Control.PadSouth);
+            is
+                (Shortcut.Jump, Control.Space or Control.PadSouth)
+                or
+                (Shortcut.Action, Control.Ctrl or Control.RightTrigger or Control.RightShoulder)
+                or
+                (Shortcut.Back, Control.Escape or Control.PadEast or Control.PadStart)
+                or
+                (Shortcut.Confirm, Control.Enter or Control.PadSouth);
 
     /// <summary>The key to name to a player who is using that device, and what its cap says.</summary>
     public static (Control Key, string Text) Cap(this Shortcut shortcut, Device device) =>

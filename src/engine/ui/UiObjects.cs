@@ -6,7 +6,13 @@ namespace Ninefold.Engine.UI;
 public static class UiObjects
 {
     /// <summary>Makes a child of a fixed size, whose centre lies at <paramref name="position"/> from an anchor.</summary>
-    public static SceneObject AddRect(this SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    public static SceneObject AddRect(
+        this SceneObject parent,
+        string name,
+        Vector2 anchor,
+        Vector2 position,
+        Vector2 size
+    )
     {
         var child = new SceneObject(name);
         child.Add(new UiRect(anchor, position, size));

@@ -9,7 +9,14 @@ readonly record struct UiLayer(UiComponent Component, Placement Placement, bool 
 sealed class UiStack
 {
     // A control counts as uncovered if one of these places on it is.
-    static readonly Vector2[] Probes = [Anchor.Center, new(0.2f, 0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f, 0.8f)];
+    static readonly Vector2[] Probes =
+    [
+        Anchor.Center,
+        new(0.2f, 0.2f),
+        new(0.8f, 0.2f),
+        new(0.2f, 0.8f),
+        new(0.8f, 0.8f),
+    ];
 
     readonly List<UiLayer> layers = [];
     Range listening;
@@ -49,7 +56,8 @@ sealed class UiStack
     }
 
     /// <summary>The usable control under a screen point.</summary>
-    public PointerArea? ControlAt(Vector2 point) => TopAt(point) is PointerArea control && IsUsable(control) ? control : null;
+    public PointerArea? ControlAt(Vector2 point) =>
+        TopAt(point) is PointerArea control && IsUsable(control) ? control : null;
 
     /// <summary>Whether a control is showing and armed, though it may be covered or scrolled away.</summary>
     public bool IsUsable(PointerArea control) => PlacementIfUsable(control) is not null;
@@ -75,7 +83,11 @@ sealed class UiStack
         var candidates = Listening;
         for (var i = candidates.Length - 1; i >= 0; i--)
         {
-            if (candidates[i] is { IsOverlay: false, Component: T control } && fits(control, wanted) && PointOn(control) is not null)
+            if (
+                candidates[i] is { IsOverlay: false, Component: T control }
+                && fits(control, wanted)
+                && PointOn(control) is not null
+            )
                 return control;
         }
         return null;

@@ -80,7 +80,10 @@ public sealed class UiSystem : IFrameSystem
         List<string> found = [];
         foreach (var layer in Stack.Layers)
         {
-            if (layer is { Component: Label { HasInk: true } label, Placement: { Tint.A: > 0, VisibleArea.IsEmpty: false } })
+            if (
+                layer is
+                { Component: Label { HasInk: true } label, Placement: { Tint.A: > 0, VisibleArea.IsEmpty: false } }
+            )
                 found.Add(ColorTags.Strip(label.Text));
         }
         return found;

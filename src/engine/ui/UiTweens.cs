@@ -15,7 +15,12 @@ public static class UiTweens
 
     /// <summary>Changes the opacity of an image or a label.</summary>
     public static Tween TweenFade(this Graphic graphic, float to, float seconds) =>
-        Tween.Value(graphic, () => graphic.Color.A, seconds, (from, t) => graphic.Color = graphic.Color.WithAlpha(float.Lerp(from, to, t)));
+        Tween.Value(
+            graphic,
+            () => graphic.Color.A,
+            seconds,
+            (from, t) => graphic.Color = graphic.Color.WithAlpha(float.Lerp(from, to, t))
+        );
 
     /// <summary>Changes the opacity of a group.</summary>
     public static Tween TweenFade(this UiGroup group, float to, float seconds) =>

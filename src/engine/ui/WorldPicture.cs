@@ -10,6 +10,8 @@ public abstract class WorldPicture : Visual
 
     private protected Matrix4x4 Pose(IScenePainter painter) =>
         FacesCamera
-            ? Matrix4x4.CreateScale(Transform.Scale) * Matrix4x4.CreateFromQuaternion(painter.EyeRotation) * Matrix4x4.CreateTranslation(Transform.Position)
+            ? Matrix4x4.CreateScale(Transform.Scale)
+                * Matrix4x4.CreateFromQuaternion(painter.EyeRotation)
+                * Matrix4x4.CreateTranslation(Transform.Position)
             : Transform.Matrix;
 }
