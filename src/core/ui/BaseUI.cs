@@ -1,0 +1,23 @@
+namespace Lunvar.UI;
+
+/// <summary>A screen. It comes and goes through the <see cref="UIPanel"/> on its object, which calls its hooks.</summary>
+public class BaseUI : Component
+{
+    public UIPanel uiPanel => field ??= Object.Get<UIPanel>();
+
+    public void Show() => uiPanel.Show();
+
+    public void Hide() => uiPanel.Hide();
+
+    public void Close() => Hide();
+
+    public bool IsVisible() => uiPanel.isVisible;
+
+    public virtual void OnInAnimationStart() { }
+
+    public virtual void OnInAnimationFinish() { }
+
+    public virtual void OnOutAnimationStart() { }
+
+    public virtual void OnOutAnimationFinish() { }
+}
