@@ -6,7 +6,12 @@ namespace Ninefold.Tests;
 /// <summary>A test with an empty stage and a manual clock. It fails if the engine caught any fault.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected StageTest() => Stage = new Stage(new StageSettings { Seed = 1, Clock = WallClock });
+    /// <param name="hasFolder">Whether the run gets a temporary data folder.</param>
+    protected StageTest(bool hasFolder = false)
+    {
+        var folder = hasFolder ? Directory.CreateTempSubdirectory("ninefold-").FullName : null;
+        Stage = new Stage(new StageSettings { Seed = 1, Clock = WallClock, DataFolder = folder });
+    }
 
     protected Stage Stage { get; }
     protected ManualClock WallClock { get; } = new();
@@ -15,6 +20,8 @@ public abstract class StageTest : IDisposable
     public virtual void Dispose()
     {
         Stage.Dispose();
+        if (Stage.Settings.DataFolder is { } folder)
+            Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(Stage.Journal.FaultCount == ExpectedFaults, string.Join('\n', Stage.Journal.Faults));
     }
