@@ -10,7 +10,14 @@ public abstract class StageTest : IDisposable
     protected StageTest(bool hasFolder = false)
     {
         var folder = hasFolder ? Directory.CreateTempSubdirectory("ninefold-").FullName : null;
-        Stage = new Stage(new StageSettings { Seed = 1, Clock = WallClock, DataFolder = folder });
+        Stage = new Stage(
+            new StageSettings
+            {
+                Seed = 1,
+                Clock = WallClock,
+                DataFolder = folder,
+            }
+        );
     }
 
     protected Stage Stage { get; }

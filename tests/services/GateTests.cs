@@ -11,7 +11,11 @@ public class GateTests : ServicesTest
     [InlineData(false)]
     public void OfflineTheGateWaitsOnlyIfItIsToldTo(bool checkInternet)
     {
-        Settings = Settings with { gate = new(checkInternet, ""), local = new(NetworkReachability.NotReachable, false) };
+        Settings = Settings with
+        {
+            gate = new(checkInternet, ""),
+            local = new(NetworkReachability.NotReachable, false),
+        };
         var gate = Boot().Gate;
         StepSeconds(3);
         Assert.Equal(!checkInternet, gate.isComplete);

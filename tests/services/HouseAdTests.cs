@@ -32,7 +32,9 @@ public class HouseAdTests : ServicesTest
     {
         BootAds();
         var paid = new List<(AdsType, string, double)>();
-        EventManager.Instance.AddListener<AdsRevPaidEvent>(e => paid.Add((e.adsType, e.info.Placement, e.info.Revenue)));
+        EventManager.Instance.AddListener<AdsRevPaidEvent>(e =>
+            paid.Add((e.adsType, e.info.Placement, e.info.Revenue))
+        );
         var before = EventNames.Count;
         Ads.ShowInterstitialAds("shop_panel", ignoreInterval: true);
         Assert.Empty(paid);
@@ -42,7 +44,13 @@ public class HouseAdTests : ServicesTest
 
         Assert.Equal([(AdsType.Interstitial, "shop_panel", 0)], paid);
         Assert.Equal(
-            ["AdsInter_CallShow", "AdsInter_PassedLogic", "AdsInter_Displayed", "custom_ad_impression", "AdsInter_Closed"],
+            [
+                "AdsInter_CallShow",
+                "AdsInter_PassedLogic",
+                "AdsInter_Displayed",
+                "custom_ad_impression",
+                "AdsInter_Closed",
+            ],
             EventNames[before..]
         );
     }

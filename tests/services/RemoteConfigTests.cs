@@ -18,7 +18,13 @@ public class RemoteConfigTests() : ServicesTest(hasFolder: true)
     [InlineData("""{"lives": 2, "shop": false""", false, 7, true, "\"shop\"")]
     [InlineData("[]", false, 7, true, "one object")]
     [InlineData("", false, 7, true, "remote-config.json")]
-    public void TheFileOverridesOnlyWhatItGetsRight(string? file, bool succeeds, int lives, bool shop, string? complaint)
+    public void TheFileOverridesOnlyWhatItGetsRight(
+        string? file,
+        bool succeeds,
+        int lives,
+        bool shop,
+        string? complaint
+    )
     {
         if (file is not null)
             File.WriteAllText(Path.Combine(Stage.Settings.DataFolder!, "remote-config.json"), file);

@@ -60,7 +60,15 @@ public class PanelTests : StageTest
     public void APanelThatAnimatesAtStartComesInRealTimeWithoutABackground()
     {
         Time.Scale = 0;
-        var screen = AddScreen(10, new() { animateAtStart = true, disableWhenHidden = true, waitDelay = 1 });
+        var screen = AddScreen(
+            10,
+            new()
+            {
+                animateAtStart = true,
+                disableWhenHidden = true,
+                waitDelay = 1,
+            }
+        );
         StepSeconds(0.9f);
         Assert.False(screen.IsVisible());
         StepSeconds(0.2f);
@@ -69,7 +77,13 @@ public class PanelTests : StageTest
     }
 
     int[] VisibleBackgrounds() =>
-        [.. hub.Object.AllInChildren<UIBackground>().Where(bg => bg.element.isVisible).Select(bg => bg.canvas.SortOrder).Order()];
+        [
+            .. hub
+                .Object.AllInChildren<UIBackground>()
+                .Where(bg => bg.element.isVisible)
+                .Select(bg => bg.canvas.SortOrder)
+                .Order(),
+        ];
 
     Popup AddScreen(int order, UIPanel panel)
     {
