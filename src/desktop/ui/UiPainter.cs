@@ -1,0 +1,104 @@
+using Ninefold.Engine.UI;
+using Raylib_cs;
+using Color = Ninefold.Engine.Graphics.Color;
+
+namespace Ninefold.Desktop.UI;
+
+/// <summary>Paints the UI over the frame, one texel to a pixel wherever a widget is at rest.</summary>
+sealed class UiPainter(SpriteTextures textures) : IUiPainter
+{
+    // A widget that pops or pulses is stretched by up to this much before it is drawn again at twice the size.
+    const float MostStretch = 1.35f;
+    const int MostDoublings = 2;
+
+    // The columns that a stretching drawing keeps between its ends.
+    const float Waist = 4;
+
+    int screenHeight;
+    float restingScale;
+
+    /// <summary>Draws every canvas, given a projection in pixels, premultiplied blending and no culling.</summary>
+    public void Draw(int width, int height)
+    {
+        screenHeight = height;
+        restingScale = Math.Min(width / 1280f, height / 720f);
+        UiSystem.Current.Draw(this);
+        Clip(null);
+        textures.EndFrame();
+    }
+
+    public void DrawSprite(Sprite? sprite, Vector2 size, in Matrix3x2 toScreen, Color tint, Fill fill)
+    {
+        if (size.X <= 0 || size.Y <= 0 || fill.Amount <= 0 || tint.A <= 0)
+            return;
+        float scale = RasterScale(toScreen);
+        var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+        var place = Place(default, pixels, scale, toScreen);
+        if (sprite is VectorSprite { Stretches: true } plate && fill.Method == FillMethod.Horizontal)
+        {
+            DrawStretched(plate, pixels, scale, place, tint, Math.Min(fill.Amount, 1));
+            return;
+        }
+        var drawnSize = sprite is VectorSprite { Stretches: false } or TextSprite ? sprite.Size : size;
+        uint texture = sprite is null ? Rlgl.GetTextureIdDefault() : textures.Of(sprite, drawnSize, pixels).Id;
+        using var quads = new Quads(texture, place, tint);
+        quads.Filled(fill);
+    }
+
+    public void DrawText(string text, in TextStyle style, Vector2 size, in Matrix3x2 toScreen, Color tint)
+    {
+        if (text.Length == 0 || tint.A <= 0)
+            return;
+        float scale = RasterScale(toScreen);
+        var (texture, offset) = textures.Of(text, style, size, scale);
+        using var quads = new Quads(texture.Id, Place(offset, new(texture.Width, texture.Height), scale, toScreen), tint);
+        quads.Filled(Fill.Whole);
+    }
+
+    public void Clip(ScreenArea? area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (area is not { } inside)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+        var min = Vector2.Round(inside.Min);
+        var size = Vector2.Max(Vector2.Round(inside.Max) - min, Vector2.Zero);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, screenHeight - (int)(min.Y + size.Y), (int)size.X, (int)size.Y);
+    }
+
+    // Only the ends are rasterised, so a wide plate costs little memory and a draining bar keeps its round end.
+    void DrawStretched(VectorSprite plate, Vector2 pixels, float scale, in Matrix3x2 place, Color tint, float amount)
+    {
+        var narrow = pixels with { X = Math.Min(pixels.X, 2 * MathF.Ceiling(plate.Ends * scale) + Waist) };
+        var texture = textures.Of(plate, narrow / scale, narrow);
+        float end = Math.Min(narrow.X, pixels.X * amount) / 2;
+        float shown = end / pixels.X;
+        float taken = end / narrow.X;
+        using var quads = new Quads(texture.Id, place, tint);
+        quads.Column(0, shown, 0, taken);
+        quads.Column(shown, amount - shown, taken, taken);
+        quads.Column(amount - shown, amount, 1 - taken, 1);
+    }
+
+    float RasterScale(in Matrix3x2 toScreen)
+    {
+        float shownScale = new Vector2(toScreen.M11, toScreen.M12).Length();
+        float scale = restingScale;
+        for (int i = 0; i < MostDoublings && shownScale > scale * MostStretch; i++)
+            scale *= 2;
+        return scale;
+    }
+
+    // Takes the unit square to where a picture goes, on whole pixels if it is neither turned nor stretched.
+    static Matrix3x2 Place(Vector2 offset, Vector2 pixels, float scale, in Matrix3x2 toScreen)
+    {
+        const float Tolerance = 1e-4f;
+        var texels = Matrix3x2.CreateScale(1 / scale) * toScreen;
+        if (Math.Abs(texels.M11 - 1) + Math.Abs(texels.M22 - 1) + Math.Abs(texels.M12) < Tolerance)
+            texels = Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
+        return Matrix3x2.CreateScale(pixels) * Matrix3x2.CreateTranslation(offset) * texels;
+    }
+}
