@@ -22,6 +22,9 @@ readonly ref struct Quads : IDisposable
         Rlgl.Color4ub((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
     }
 
+    /// <summary>Whether the texture is stored bottom row first.</summary>
+    public bool IsBottomUp { get; init; }
+
     /// <summary>Draws the filled part of the picture.</summary>
     public void Filled(Fill fill)
     {
@@ -76,7 +79,7 @@ readonly ref struct Quads : IDisposable
     void Vertex(Vector2 place, Vector2 texel)
     {
         var pixel = Vector2.Transform(place, toScreen);
-        Rlgl.TexCoord2f(texel.X, texel.Y);
+        Rlgl.TexCoord2f(texel.X, IsBottomUp ? 1 - texel.Y : texel.Y);
         Rlgl.Vertex2f(pixel.X, pixel.Y);
     }
 }

@@ -2,9 +2,8 @@ using Raylib_cs;
 
 namespace Ninefold.Desktop.UI;
 
-/// <summary>Upright, premultiplied textures for sprites and text, made at the size they are shown.</summary>
-/// <param name="photograph">Gives the texture of a model's or a camera's picture at a size in pixels.</param>
-sealed class SpriteTextures(Func<Sprite, int, int, Texture2D> photograph) : IDisposable
+/// <summary>Upright, premultiplied textures for drawings and text, made at the size they are shown.</summary>
+sealed class SpriteTextures : IDisposable
 {
     const int LargestSide = 4096;
     const float WorldPixelsPerUnit = 2;
@@ -25,8 +24,6 @@ sealed class SpriteTextures(Func<Sprite, int, int, Texture2D> photograph) : IDis
     public Texture2D Of(Sprite sprite, Vector2 size, Vector2 pixels, bool mipmaps = false)
     {
         var key = new DrawingKey(sprite, size, Side(pixels.X), Side(pixels.Y), mipmaps);
-        if (sprite is ModelSprite or CameraSprite)
-            return photograph(sprite, key.Width, key.Height);
         if (!drawings.TryGet(key, out var picture))
             picture = drawings.Add(key, rasteriser.Draw(sprite, size, key.Width, key.Height), mipmaps: mipmaps);
         return picture.Texture;

@@ -6,6 +6,7 @@ namespace Ninefold.Desktop.UI;
 sealed class Typesetter : IDisposable
 {
     const float LineSpacing = 1.2f;
+    const float Tracking = 0.022f;
     const float ShrinkStep = 0.94f;
     const float SmallestShrink = 0.25f;
 
@@ -53,7 +54,7 @@ sealed class Typesetter : IDisposable
                 using var shape = font.GetGlyphPath(letter.Glyph);
                 float scale = size / MeasuringSize;
                 if (shape is not null)
-                    set.Add(shape, SKMatrix.CreateScaleTranslation(scale, scale, x, baseline), letter.Color);
+                    set.Add(shape, SKMatrix.CreateScaleTranslation(scale, scale, x + Tracking * size / 2, baseline), letter.Color);
                 x += letter.Ems * size;
             }
             baseline += size * LineSpacing;
@@ -75,7 +76,7 @@ sealed class Typesetter : IDisposable
             foreach (var rune in run.Text.EnumerateRunes())
             {
                 ushort glyph = font.GetGlyph(rune.Value);
-                float ems = font.MeasureText([glyph]) / MeasuringSize;
+                float ems = font.MeasureText([glyph]) / MeasuringSize + (rune.Value == ' ' ? 2 : 1) * Tracking;
                 letters.Add(new(rune.Value, glyph, ems, run.Color ?? plain));
             }
         }

@@ -5,7 +5,9 @@ using Color = Ninefold.Engine.Graphics.Color;
 namespace Ninefold.Desktop.UI;
 
 /// <summary>Paints the UI over the frame, one texel to a pixel wherever a widget is at rest.</summary>
-sealed class UiPainter(SpriteTextures textures) : IUiPainter
+/// <param name="textures">Where drawings and text come from.</param>
+/// <param name="photograph">Gives a model's or a camera's picture at a width in pixels, bottom row first.</param>
+sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> photograph) : IUiPainter
 {
     // A widget that pops or pulses is stretched by up to this much before it is drawn again at twice the size.
     const float MostStretch = 1.35f;
@@ -18,12 +20,12 @@ sealed class UiPainter(SpriteTextures textures) : IUiPainter
     float restingScale;
 
     /// <summary>Draws every canvas, given a projection in pixels, premultiplied blending and no culling.</summary>
-    public void Draw(int width, int height)
+    public void Draw(int height)
     {
         screenHeight = height;
-        restingScale = Math.Min(width / 1280f, height / 720f);
+        restingScale = Canvas.Scale;
         UiSystem.Current.Draw(this);
-        Clip(null);
+        Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
     }
 
@@ -39,9 +41,14 @@ sealed class UiPainter(SpriteTextures textures) : IUiPainter
             DrawStretched(plate, pixels, scale, place, tint, Math.Min(fill.Amount, 1));
             return;
         }
-        var drawnSize = sprite is VectorSprite { Stretches: false } or TextSprite ? sprite.Size : size;
-        uint texture = sprite is null ? Rlgl.GetTextureIdDefault() : textures.Of(sprite, drawnSize, pixels).Id;
-        using var quads = new Quads(texture, place, tint);
+        uint texture = sprite switch
+        {
+            null => Rlgl.GetTextureIdDefault(),
+            ModelSprite or CameraSprite => photograph(sprite, (int)pixels.X).Id,
+            VectorSprite { Stretches: true } => textures.Of(sprite, size, pixels).Id,
+            _ => textures.Of(sprite, sprite.Size, pixels).Id,
+        };
+        using var quads = new Quads(texture, place, tint) { IsBottomUp = sprite is ModelSprite or CameraSprite };
         quads.Filled(fill);
     }
 

@@ -40,7 +40,7 @@ public static partial class Icons
 
     public static VectorSprite Flame => field ??= Icon(new Figure("M49 7Q70 22 69 42Q75 39 77 31Q92 56 82 74Q73 92 50 92Q27 92 18 74Q9 54 28 32Q29 41 34 44Q34 22 49 7z", new Paint(Orange, Red)).Inked(), new Figure("M50 46Q69 62 67 74Q64 87 50 87Q36 87 33 74Q31 62 50 46z", Lit(Yellow)));
 
-    public static VectorSprite Monster => field ??= Icon(Solid("M22 34L16 10L39 22zM78 34L84 10L61 22z", Cream), Box(13, 21, 74, 68, 27, Lit(Purple)).Inked(), Circle(50, 46, 13, Color.White).Inked(3), Circle(52, 47, 6, Ink), new Figure("M30 67H70Q66 82 50 82Q34 82 30 67z", Ink), new Figure("M36 67H46L41 76zM54 67H64L59 76z", Color.White));
+    public static VectorSprite Monster => field ??= Icon(Solid("M22 34L16 10L39 22zM78 34L84 10L61 22z", Cream), Box(13, 21, 74, 68, 27, Lit(Purple)).Inked(), Circle(36, 47, 11, Yellow).Inked(3), Circle(64, 47, 11, Yellow).Inked(3), Circle(38, 49, 5, Ink), Circle(62, 49, 5, Ink), InkLine("M24 33L46 41M76 33L54 41"), new Figure("M30 67H70Q66 82 50 82Q34 82 30 67z", Ink), new Figure("M36 67H46L41 76zM54 67H64L59 76z", Color.White));
 
     public static VectorSprite Toilet => field ??= Icon(Box(14, 12, 28, 42, 6, Lit(Snow)).Inked(), Solid("M16 54H86Q85 73 63 77L68 90H28L31 74Q16 68 16 54z", Snow), Box(12, 47, 78, 9, 4.5f, Lit(Blue)).Inked(4), InkLine("M22 23H31", 4));
 
