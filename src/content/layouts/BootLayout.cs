@@ -11,12 +11,12 @@ public sealed record BootLayout(SceneObject Root, Image Progress, Label LoadingT
     public static BootLayout Build()
     {
         var root = Canvases.Make("Boot screen", PanelOrder.Loading);
-        root.AddBackdrop(Color.Hex(0x3d9bff), Color.Hex(0xffe9cf));
+        root.AddBackdrop(Color.Hex(0x2f8fff), Color.Hex(0xb8f4ff));
         root.AddSunburst(At.Center(0, 165).Sized(760), Color.White.WithAlpha(0.6f));
         AddCloud(root, At.TopLeft(130, 100), 1.2f);
         AddCloud(root, At.TopRight(140, 70), 0.9f);
-        AddCloud(root, At.Right(70, 70), 1.1f);
-        AddCloud(root, At.Left(40, 50), 0.8f);
+        AddCloud(root, At.Right(40, 130), 1.1f);
+        AddCloud(root, At.Left(30, 110), 0.8f);
         root.AddImage(At.Bottom(0, 200), TitleScenery.Strip);
         root.AddImage(At.Center(0, 195), Logo.Wordmark);
         root.AddLabel(At.Center(0, 68), "Nine games. One more go!", 32);

@@ -12,8 +12,8 @@ sealed class HouseAdLayout(string title, ModePoster poster)
     public void Feature(SceneObject screen)
     {
         AddStage(screen);
-        AddPicture(screen, At.Center(-240, 10), width: 660).Transform.LocalRotation = Tilt(2.5f);
-        screen.AddImage(At.Center(365, 165).Sized(140), poster.Badge).Object.Add(new Fidget { Pulse = 0.05f });
+        AddPicture(screen, At.Center(-240, 10), width: 680).Transform.LocalRotation = Tilt(2.5f);
+        screen.AddImage(At.Center(365, 178).Sized(140), poster.Badge).Object.Add(new Fidget { Pulse = 0.05f });
         screen.AddLabel(At.Center(365, 30).Sized(470, 130), title, Lettered.Bold(56, Palette.Yellow) with { Wrap = true });
         screen.AddLabel(At.Center(365, -85).Sized(440, 100), poster.Pitch, Lettered.Bold(28) with { Wrap = true });
         screen.AddImage(At.Center(365, -185).Sized(290, 70), Logo.Wordmark);
@@ -25,7 +25,7 @@ sealed class HouseAdLayout(string title, ModePoster poster)
         AddStage(screen);
         var picture = AddPicture(screen, At.Center(0, 25), width: 600);
         screen.AddImage(At.Center(0, 272).Sized(560, 134), Logo.Wordmark);
-        picture.AddRibbon(At.Bottom(0, -8).Sized(580, 96), title, Palette.Pink);
+        picture.AddRibbon(At.Bottom(0, -8).Sized(580, 96), title, Palette.Orange);
         screen.AddLabel(At.Center(0, -248), poster.Pitch, 30, Palette.Yellow);
     }
 
@@ -41,28 +41,20 @@ sealed class HouseAdLayout(string title, ModePoster poster)
     public void Rectangle(SceneObject strip)
     {
         var card = strip.AddCard(At.Fill(), poster.Color);
-        AddPicture(card, At.Top(0, 97), width: 268);
+        AddPicture(card, At.Top(0, 100), width: 276);
         card.AddLabel(At.Bottom(0, 36).Sized(270, 44), title, 28);
-        AddAdMark(card, At.TopRight(44, 33).Sized(40, 24));
+        AddAdMark(card, At.TopRight(48, 38).Sized(40, 24));
     }
 
     void AddStage(SceneObject screen)
     {
-        screen.AddBackdrop(Color.Lerp(poster.Color, Palette.Purple, 0.25f), Color.Lerp(Pen.Deep(poster.Color, 0.4f), Pen.Night, 0.7f));
+        screen.AddBackdrop(poster.Color, Pen.Deep(poster.Color, 0.5f));
         screen.AddSunburst(At.Center().Sized(900), Color.White.WithAlpha(0.45f));
         AddAdMark(screen, At.TopLeft(62, 46).Sized(68, 40));
     }
 
-    SceneObject AddPicture(SceneObject parent, At at, float width)
-    {
-        var size = poster.Picture.Size * width / poster.Picture.Size.X;
-        float mount = width / 60;
-        float radius = MathF.Round(width / 22);
-        var frame = parent.AddImage(at.Sized(size.X + 8, size.Y + 8), Plates.Flat(Palette.Ink, radius + 4)).Object;
-        frame.AddImage(At.Fill(4), Plates.Flat(Color.White, radius));
-        frame.AddImage(At.Center().Sized(size.X - 2 * mount, size.Y - 2 * mount), poster.Picture).KeepAspect = false;
-        return frame;
-    }
+    SceneObject AddPicture(SceneObject parent, At at, float width) =>
+        parent.AddImage(at.Sized(width, width * poster.Picture.Size.Y / poster.Picture.Size.X), poster.Picture).Object;
 
     static void AddAdMark(SceneObject parent, At at) =>
         parent.AddImage(at, Plates.Flat(Palette.Ink.WithAlpha(0.7f), 8)).Object.AddLabel(At.Fill(), "AD", Lettered.Body(at.Height * 0.55f, Color.White));

@@ -30,7 +30,7 @@ sealed record ModePoster(string Pitch, Color Color, VectorSprite Badge, VectorSp
 
     static ModePoster BossFight() =>
         Poster("Grab a weapon and flush out every last monster!", Purple, Icons.Shield, Sunset,
-            Ground(Steel), Grump().Placed(350, 165, 2.1f), Runner(Yellow, 2).Placed(115, 265, 1.25f), Stamp(Icons.Attack, 188, 155, 0.9f), Stamp(Icons.Shield, 72, 215, 0.7f, -10));
+            Ground(Orange), Grump().Placed(350, 165, 2.1f), Runner(Yellow, 2).Placed(115, 265, 1.25f), Stamp(Icons.Attack, 188, 155, 0.9f), Stamp(Icons.Shield, 72, 215, 0.7f, -10));
 
     static ModePoster ColorRun() =>
         Poster("Dash for the finish, one safe colour at a time!", Blue, Icons.Tiles, Day,
@@ -38,11 +38,11 @@ sealed record ModePoster(string Pitch, Color Color, VectorSprite Badge, VectorSp
 
     static ModePoster ColorDrop() =>
         Poster("Find the colour before the floor falls away!", Green, Icons.Down, Sunset,
-            Block(Pink, 90, 26).Placed(85, 255, 1, -20), Block(Yellow, 90, 26).Placed(400, 262, 1, 24), Block(Blue, 90, 26).Placed(330, 310, 0.8f, -12),
+            Block(Pink, 90, 26).Placed(85, 255, 1, -20), Block(Yellow, 90, 26).Placed(400, 262, 1, 24), Block(Blue, 90, 26).Placed(230, 275, 0.6f, -12),
             Block(Green, 140, 34).Placed(235, 195), Leaper(Pink, 2).Placed(235, 190, 1.15f), Leaper(Blue, 3).Placed(385, 205, 0.8f, 28));
 
     static ModePoster Park() =>
-        Poster("Sneak through the park and bring it all home!", Yellow, Icons.Rainbow, Midnight,
+        Poster("Sneak through the park and bring it all home!", Pink, Icons.Rainbow, Midnight,
             Stamp(Icons.Ride, 110, 135, 2.2f), Stamp(Icons.Monster, 400, 165, 1.6f, 8), Ground(Green), Runner(Blue, 1).Placed(235, 272, 1.15f), Stamp(Icons.Crate, 330, 248, 0.8f), Stamp(Icons.Gem, 280, 178, 0.45f, 15));
 
     static ModePoster Hunt() =>
@@ -65,7 +65,8 @@ sealed record ModePoster(string Pitch, Color Color, VectorSprite Badge, VectorSp
                 ? new LayerGroup([.. Enumerable.Range(0, 9).Select(i => Stamp(Icons.Sparkle, 25 + i * 54, 22 + i * 37 % 80, 0.12f + i % 3 * 0.05f))])
                 : new LayerGroup(Cloud.Placed(70, 70, 0.7f), Cloud.Placed(335, 52, 0.5f));
         var picture = new LayerGroup([Sheet with { Fill = sky }, weather, .. scene]) { Clip = Sheet.Path };
-        return new(pitch, color, badge, new(new(480, 300), picture));
+        var mount = Box(-7, -7, 494, 314, 28, Color.White).Inked(4);
+        return new(pitch, color, badge, new(new(508, 328), new LayerGroup(mount, picture).Placed(14, 14)));
     }
 
     static Figure Ground(Color color) => Solid("M-10 240Q240 205 490 240V310H-10z", color);

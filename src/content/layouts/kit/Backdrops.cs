@@ -6,15 +6,12 @@ namespace Ninefold.Content.Layouts.Kit;
 /// <summary>Large, soft drawings that go behind other things.</summary>
 public static class Backdrops
 {
-    const int Rays = 14;
+    const int Rays = 16;
 
     /// <summary>White rays that fade outward.</summary>
     public static VectorSprite Sunburst =>
         field ??= Icon(
-            Circle(50, 50, 50, FadingOut(0.95f)) with
-            {
-                Clip = string.Concat(Enumerable.Range(0, Rays).Select(i => Wedge(50, 50, 50, i * 360f / Rays, (i + 0.5f) * 360f / Rays, Color.White).Path)),
-            },
+            new Figure(string.Concat(Enumerable.Range(0, Rays).Select(i => Wedge(50, 50, 50, i * 360f / Rays, (i + 0.5f) * 360f / Rays, Color.White).Path)), FadingOut(0.95f)),
             Circle(50, 50, 30, FadingOut(0.8f)));
 
     /// <summary>A white spot of light.</summary>

@@ -22,12 +22,12 @@ public static class Plates
     public static VectorSprite Button(Color color, float radius = 20) =>
         Plate(nameof(Button), color, radius, (w, h) =>
         {
-            var face = Box(Edge, Edge, w - 2 * Edge, h - 2 * Edge - Depth, radius - Edge, new Paint(color.Lightened(0.22f), Deep(color, 0.05f)));
-            var gloss = new Paint(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.08f));
+            var face = Box(Edge, Edge, w - 2 * Edge, h - 2 * Edge - Depth, radius - Edge, new Paint(color.Lightened(0.05f), Deep(color, 0.13f)));
+            var gloss = new Paint(Color.White.WithAlpha(0.48f), Color.White.WithAlpha(0.1f));
             return
             [
                 Box(0, 0, w, h, radius, Palette.Ink),
-                Inset(w, h, Edge, radius, Deep(color, 0.38f)),
+                Inset(w, h, Edge, radius, Deep(color, 0.46f)),
                 face,
                 Box(Edge + 4, Edge + 3, w - 2 * Edge - 8, Math.Min(h * 0.38f, 34), radius - Edge - 4, gloss),
             ];
@@ -37,8 +37,8 @@ public static class Plates
     public static VectorSprite Disc(Color color) =>
         Made.GetOrAdd((nameof(Disc), color, 0), _ => Icon(
             Circle(50, 50, 49.5f, Palette.Ink),
-            Circle(50, 50, 45.5f, Deep(color, 0.38f)),
-            Oval(50, 46.5f, 44.5f, 42, new Paint(color.Lightened(0.25f), Deep(color, 0.05f))),
+            Circle(50, 50, 45.5f, Deep(color, 0.46f)),
+            Oval(50, 46.5f, 44.5f, 42, new Paint(color.Lightened(0.08f), Deep(color, 0.13f))),
             Oval(50, 28, 31, 20, new Paint(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.03f)))));
 
     /// <summary>A matt, outlined plate: a card, a cell, or with <see cref="Round"/> a pill.</summary>
@@ -75,7 +75,7 @@ public static class Plates
         Plate(nameof(Window), color, 40, (w, h) =>
         [
             Box(0, 0, w, h, 40, Palette.Ink),
-            Inset(w, h, 5, 40, Deep(color, 0.38f)),
+            Inset(w, h, 5, 40, Deep(color, 0.46f)),
             Box(5, 5, w - 10, h - 19, 35, Lit(color)),
             Box(17, 17, w - 34, h - 43, 24, new Paint(Color.White, Color.Hex(0xffecd2))).Outlined(Deep(color), 2.5f),
         ]);
