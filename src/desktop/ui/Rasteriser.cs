@@ -92,8 +92,6 @@ public sealed class Rasteriser : IDisposable
         void Coat(Paint paint, float stroke)
         {
             using var brush = Brushes.Spreading(stroke);
-            using var blur = figure.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, figure.Blur) : null;
-            brush.MaskFilter = blur;
             if (figure.LineWidth > 0)
                 brush.Style = SKPaintStyle.Stroke;
             brush.Dip(paint, SKRect.Inflate(path.TightBounds, stroke / 2, stroke / 2));

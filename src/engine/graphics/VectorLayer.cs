@@ -37,9 +37,6 @@ public sealed record Figure(string Path, Paint Fill) : VectorLayer
     /// <summary>The colour of the outline.</summary>
     public Color Outline { get; init; }
 
-    /// <summary>How far the figure's edge is blurred.</summary>
-    public float Blur { get; init; }
-
     /// <summary>A rectangle with rounded corners.</summary>
     public static Figure Box(float x, float y, float width, float height, float radius, Paint fill)
     {
