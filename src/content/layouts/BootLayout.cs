@@ -24,10 +24,18 @@ public sealed record BootLayout(SceneObject Root, Image Progress, Label LoadingT
         var progress = root.AddProgressBar(At.Bottom(0, 40).Sized(560, 38), Palette.Green);
         progress.FillAmount = 0;
         var loading = root.AddLabel(At.Bottom(0, 80), "", 26);
-        var version = root.AddLabel(At.BottomRight(150, 24).Sized(260, 30), "", Lettered.Bold(18) with { Align = TextAlign.Right });
+        var version = root.AddLabel(
+            At.BottomRight(150, 24).Sized(260, 30),
+            "",
+            Lettered.Bold(18) with
+            {
+                Align = TextAlign.Right,
+            }
+        );
         return new(root, progress, loading, version);
     }
 
     static void AddCloud(SceneObject root, At at, float scale) =>
-        root.AddImage(at.Sized(180 * scale, 80 * scale), Cloud).Object.Add(new Fidget { Sway = new(16, 0), Period = 6 * scale });
+        root.AddImage(at.Sized(180 * scale, 80 * scale), Cloud)
+            .Object.Add(new Fidget { Sway = new(16, 0), Period = 6 * scale });
 }

@@ -10,7 +10,10 @@ static class TitleScenery
     public static VectorSprite Strip =>
         field ??= new(
             new(1920, 400),
-            new Figure("M0 300Q130 150 280 240Q420 130 600 250Q760 190 900 260Q1100 170 1300 250Q1480 120 1650 230Q1800 160 1920 260V400H0z", new Paint(Color.Hex(0xa9a0f5), Color.Hex(0xffc9a8))),
+            new Figure(
+                "M0 300Q130 150 280 240Q420 130 600 250Q760 190 900 260Q1100 170 1300 250Q1480 120 1650 230Q1800 160 1920 260V400H0z",
+                new Paint(Color.Hex(0xa9a0f5), Color.Hex(0xffc9a8))
+            ),
             Lava(24, 140).Placed(0, 270),
             Island(260, 130).Placed(130, 190),
             Tree(Green).Placed(150, 190, 1.2f),
@@ -30,5 +33,6 @@ static class TitleScenery
             Leaper(Pink, 3).Placed(1395, 140),
             Island(260, 130).Placed(1800, 195),
             Tree(Green).Placed(1770, 195, 1.2f),
-            Lava(25, 110).Placed(-40, 296));
+            Lava(25, 110).Placed(-40, 296)
+        );
 }

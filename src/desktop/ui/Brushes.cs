@@ -27,10 +27,16 @@ static class Brushes
             return;
         }
         SKColor[] colors = [paint.From.ToSkia(), paint.To.ToSkia()];
-        var end = paint.Gradient == Gradient.Down ? new SKPoint(bounds.Left, bounds.Bottom) : new(bounds.Right, bounds.Top);
+        var end =
+            paint.Gradient == Gradient.Down ? new SKPoint(bounds.Left, bounds.Bottom) : new(bounds.Right, bounds.Top);
         using var shader =
             paint.Gradient == Gradient.Outward
-                ? SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), bounds.Width / 2, colors, SKShaderTileMode.Clamp)
+                ? SKShader.CreateRadialGradient(
+                    new(bounds.MidX, bounds.MidY),
+                    bounds.Width / 2,
+                    colors,
+                    SKShaderTileMode.Clamp
+                )
                 : SKShader.CreateLinearGradient(bounds.Location, end, colors, SKShaderTileMode.Clamp);
         brush.Shader = shader;
     }

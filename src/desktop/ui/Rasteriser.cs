@@ -74,7 +74,17 @@ public sealed class Rasteriser : IDisposable
                     break;
                 case Lettering lettering:
                     canvas.Translate(lettering.X, lettering.Y);
-                    using (var set = typesetter.Set(lettering.Text, lettering.Style with { Wrap = false, ShrinkToFit = false }, default))
+                    using (
+                        var set = typesetter.Set(
+                            lettering.Text,
+                            lettering.Style with
+                            {
+                                Wrap = false,
+                                ShrinkToFit = false,
+                            },
+                            default
+                        )
+                    )
                         set.Draw(canvas);
                     break;
             }

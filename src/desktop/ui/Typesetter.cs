@@ -43,18 +43,24 @@ sealed class Typesetter : IDisposable
         foreach (var line in lines)
         {
             float spare = room.X - Width(line) * size;
-            float x = style.OutlineWidth + style.Align switch
-            {
-                TextAlign.Left => 0,
-                TextAlign.Right => spare,
-                _ => spare / 2,
-            };
+            float x =
+                style.OutlineWidth
+                + style.Align switch
+                {
+                    TextAlign.Left => 0,
+                    TextAlign.Right => spare,
+                    _ => spare / 2,
+                };
             foreach (var letter in line)
             {
                 using var shape = font.GetGlyphPath(letter.Glyph);
                 float scale = size / MeasuringSize;
                 if (shape is not null)
-                    set.Add(shape, SKMatrix.CreateScaleTranslation(scale, scale, x + Tracking * size / 2, baseline), letter.Color);
+                    set.Add(
+                        shape,
+                        SKMatrix.CreateScaleTranslation(scale, scale, x + Tracking * size / 2, baseline),
+                        letter.Color
+                    );
                 x += letter.Ems * size;
             }
             baseline += size * LineSpacing;

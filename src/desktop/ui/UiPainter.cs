@@ -58,7 +58,11 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
             return;
         float scale = RasterScale(toScreen);
         var (texture, offset) = textures.Of(text, style, size, scale);
-        using var quads = new Quads(texture.Id, Place(offset, new(texture.Width, texture.Height), scale, toScreen), tint);
+        using var quads = new Quads(
+            texture.Id,
+            Place(offset, new(texture.Width, texture.Height), scale, toScreen),
+            tint
+        );
         quads.Filled(Fill.Whole);
     }
 

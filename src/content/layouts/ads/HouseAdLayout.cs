@@ -14,7 +14,14 @@ sealed class HouseAdLayout(string title, ModePoster poster)
         AddStage(screen);
         AddPicture(screen, At.Center(-240, 10), width: 680).Transform.LocalRotation = Tilt(2.5f);
         screen.AddImage(At.Center(365, 178).Sized(140), poster.Badge).Object.Add(new Fidget { Pulse = 0.05f });
-        screen.AddLabel(At.Center(365, 30).Sized(470, 130), title, Lettered.Bold(56, Palette.Yellow) with { Wrap = true });
+        screen.AddLabel(
+            At.Center(365, 30).Sized(470, 130),
+            title,
+            Lettered.Bold(56, Palette.Yellow) with
+            {
+                Wrap = true,
+            }
+        );
         screen.AddLabel(At.Center(365, -85).Sized(440, 100), poster.Pitch, Lettered.Bold(28) with { Wrap = true });
         screen.AddImage(At.Center(365, -185).Sized(290, 70), Logo.Wordmark);
     }
@@ -34,7 +41,14 @@ sealed class HouseAdLayout(string title, ModePoster poster)
         var card = strip.AddCard(At.Center().Sized(BannerSize.X, BannerSize.Y), poster.Color, 14);
         card.AddImage(At.Left(42, 1).Sized(56), poster.Badge);
         card.AddLabel(At.Fill(80, 8, 60, 32), title, Lettered.Bold(24) with { Align = TextAlign.Left });
-        card.AddLabel(At.Fill(82, 38, 16, 10), poster.Pitch, Lettered.Body(17, Palette.Ink) with { Align = TextAlign.Left });
+        card.AddLabel(
+            At.Fill(82, 38, 16, 10),
+            poster.Pitch,
+            Lettered.Body(17, Palette.Ink) with
+            {
+                Align = TextAlign.Left,
+            }
+        );
         AddAdMark(card, At.TopRight(32, 21).Sized(40, 24));
     }
 
@@ -57,7 +71,10 @@ sealed class HouseAdLayout(string title, ModePoster poster)
         parent.AddImage(at.Sized(width, width * poster.Picture.Size.Y / poster.Picture.Size.X), poster.Picture).Object;
 
     static void AddAdMark(SceneObject parent, At at) =>
-        parent.AddImage(at, Plates.Flat(Palette.Ink.WithAlpha(0.7f), 8)).Object.AddLabel(At.Fill(), "AD", Lettered.Body(at.Height * 0.55f, Color.White));
+        parent
+            .AddImage(at, Plates.Flat(Palette.Ink.WithAlpha(0.7f), 8))
+            .Object.AddLabel(At.Fill(), "AD", Lettered.Body(at.Height * 0.55f, Color.White));
 
-    static Quaternion Tilt(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    static Quaternion Tilt(float degrees) =>
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
 }

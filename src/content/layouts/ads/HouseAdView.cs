@@ -29,7 +29,8 @@ public sealed class HouseAdView(IReadOnlyList<string> modeNames) : IHouseAdView
         }
         else
         {
-            card.AddLabel(At.Bottom(0, 52), "Click or press any key to continue", 26).Object.Add(new Fidget { Pulse = 0.025f });
+            card.AddLabel(At.Bottom(0, 52), "Click or press any key to continue", 26)
+                .Object.Add(new Fidget { Pulse = 0.025f });
             card.AddCloseButton(At.TopRight(60, 56), close);
         }
         card.KeepAcrossScenes();

@@ -14,7 +14,8 @@ sealed class RewardCountdown
     {
         bar = card.AddProgressBar(At.Bottom(0, 58).Sized(560, 44), Palette.Green);
         text = bar.Plate.AddLabel(At.Fill(), "", 24);
-        bar.Plate.AddImage(At.Right(0, 6).Sized(80), Icons.Gift).Object.Add(new Fidget { Pulse = 0.07f, Period = 0.7f });
+        bar.Plate.AddImage(At.Right(0, 6).Sized(80), Icons.Gift)
+            .Object.Add(new Fidget { Pulse = 0.07f, Period = 0.7f });
     }
 
     public void Show(float secondsLeft, float progress)

@@ -17,14 +17,26 @@ public static class Basics
 
         /// <summary>An area whose active children stand side by side, centred unless another anchor is given.</summary>
         public SceneObject AddRow(At at, float spacing = 16, Vector2? alignment = null) =>
-            parent.AddArea("Row", at).Add(new HorizontalLayout { Spacing = spacing, ChildAlignment = alignment ?? Anchor.Center }).Object;
+            parent
+                .AddArea("Row", at)
+                .Add(new HorizontalLayout { Spacing = spacing, ChildAlignment = alignment ?? Anchor.Center })
+                .Object;
 
         /// <summary>A picture that keeps its shape, or a plate that fills its place.</summary>
         public Image AddImage(At at, Sprite? sprite, Color? tint = null)
         {
             var size = sprite?.Size ?? new(100);
             bool stretches = sprite is VectorSprite { Stretches: true };
-            return parent.AddArea("Image", at.Usually(size.X, size.Y)).Add(new Image { Sprite = sprite, KeepAspect = !stretches, Color = tint ?? Color.White });
+            return parent
+                .AddArea("Image", at.Usually(size.X, size.Y))
+                .Add(
+                    new Image
+                    {
+                        Sprite = sprite,
+                        KeepAspect = !stretches,
+                        Color = tint ?? Color.White,
+                    }
+                );
         }
 
         /// <summary>Outlined text, which shrinks to fit its place.</summary>
@@ -49,7 +61,10 @@ public static class Basics
 
         /// <summary>A hand that taps at its own top left.</summary>
         public SceneObject AddPointingHand(At at) =>
-            parent.AddImage(at.Usually(84, 84), Icons.Hand).Object.Add(new Fidget { Sway = new(4, -9), Period = 0.8f }).Object;
+            parent
+                .AddImage(at.Usually(84, 84), Icons.Hand)
+                .Object.Add(new Fidget { Sway = new(4, -9), Period = 0.8f })
+                .Object;
     }
 
     extension(Component widget)

@@ -13,17 +13,35 @@ public static class Buttons
     extension(SceneObject parent)
     {
         /// <summary>A wide button with a caption, and an icon before or after it if wanted.</summary>
-        public Button AddButton(At at, Color color, string text, Action? clicked, Sprite? icon = null, Shortcut key = default, Sprite? after = null)
+        public Button AddButton(
+            At at,
+            Color color,
+            string text,
+            Action? clicked,
+            Sprite? icon = null,
+            Shortcut key = default,
+            Sprite? after = null
+        )
         {
             at = at.Usually(260, 80);
-            var button = parent.AddPressable(text, at, Plates.Button(color, Math.Min(22, at.Height * 0.3f)), new Button { Clicked = clicked, Shortcut = key });
+            var button = parent.AddPressable(
+                text,
+                at,
+                Plates.Button(color, Math.Min(22, at.Height * 0.3f)),
+                new Button { Clicked = clicked, Shortcut = key }
+            );
             float side = at.Height * 0.62f;
             float inset = at.Height * 0.2f;
             if (icon is not null)
                 button.AddIcon(At.Left(inset + side / 2, Plates.Depth / 2).Sized(side), icon);
             if (after is not null)
                 button.AddIcon(At.Right(inset + side / 2, Plates.Depth / 2).Sized(side), after);
-            var room = At.Fill(inset + (icon is null ? 0 : side), 0, inset + (after is null ? 0 : side), Plates.Depth - 2);
+            var room = At.Fill(
+                inset + (icon is null ? 0 : side),
+                0,
+                inset + (after is null ? 0 : side),
+                Plates.Depth - 2
+            );
             button.Object.AddLabel(room, text, at.Height * 0.4f);
             return button;
         }
@@ -37,11 +55,20 @@ public static class Buttons
             parent.AddButton(at, Palette.Green, price, clicked, Icons.Coin);
 
         /// <summary>A square button with an icon, and a caption across its foot if wanted.</summary>
-        public Button AddIconButton(At at, Color color, Sprite icon, Action? clicked, Shortcut key = default, string? caption = null)
+        public Button AddIconButton(
+            At at,
+            Color color,
+            Sprite icon,
+            Action? clicked,
+            Shortcut key = default,
+            string? caption = null
+        )
         {
             at = at.Usually(72, 74);
             var plate = Plates.Button(color, Math.Min(24, at.Height * 0.27f));
-            return parent.AddPressable(caption ?? "Icon button", at, plate, new Button { Clicked = clicked, Shortcut = key }).WithFace(at, icon, caption);
+            return parent
+                .AddPressable(caption ?? "Icon button", at, plate, new Button { Clicked = clicked, Shortcut = key })
+                .WithFace(at, icon, caption);
         }
 
         /// <summary>A round button for play. To act on the press itself, pass no click and use its pointer events.</summary>
@@ -75,7 +102,9 @@ public static class Buttons
         /// <summary>Only words, for the choice that should not catch the eye.</summary>
         public Button AddTextButton(At at, string text, Action? clicked, Shortcut key = default)
         {
-            var button = parent.AddArea(text, at.Usually(240, 52)).Add(new Button { Clicked = clicked, Shortcut = key });
+            var button = parent
+                .AddArea(text, at.Usually(240, 52))
+                .Add(new Button { Clicked = clicked, Shortcut = key });
             button.Object.AddLabel(At.Fill(), text, 28);
             return button;
         }
@@ -92,7 +121,14 @@ public static class Buttons
             track.AddImage(At.Left(at.Height / 2).Sized(at.Height), Plates.Disc(Pen.Snow));
             var on = track.AddCard(At.Fill(), Palette.Green, Plates.Round);
             on.AddImage(At.Right(at.Height / 2).Sized(at.Height), Plates.Disc(Pen.Snow));
-            return track.Add(new Toggle { Mark = on, IsOn = isOn, Changed = changed });
+            return track.Add(
+                new Toggle
+                {
+                    Mark = on,
+                    IsOn = isOn,
+                    Changed = changed,
+                }
+            );
         }
 
         /// <summary>The on-screen stick.</summary>
@@ -107,7 +143,9 @@ public static class Buttons
             where T : Button
         {
             at = at.Usually(140, 140);
-            parent.AddPressable("Round button", at, Plates.Disc(color), button).AddIcon(At.Center(0, at.Height * 0.035f).Sized(at.Height * 0.6f), icon);
+            parent
+                .AddPressable("Round button", at, Plates.Disc(color), button)
+                .AddIcon(At.Center(0, at.Height * 0.035f).Sized(at.Height * 0.6f), icon);
             return button;
         }
 

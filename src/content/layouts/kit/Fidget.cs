@@ -24,7 +24,10 @@ public sealed class Fidget : Component
         seconds += Time.UnscaledDelta;
         float wave = MathF.Sin(seconds / Period * MathF.Tau);
         if (Spin != 0)
-            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-Spin * seconds));
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(
+                Vector3.UnitZ,
+                float.DegreesToRadians(-Spin * seconds)
+            );
         if (Pulse != 0)
             Transform.LocalScale = new(1 + Pulse * wave);
         if (Sway != default)

@@ -29,16 +29,25 @@ public static class Logo
             Backing(Ink, 11),
             // The hollow of the D is too wide for its outline to close.
             Circle(820, 118, 36, Ink),
-            new LayerGroup([.. Letters.Select(each => Face(each.Letter, each.Color).Placed(each.X, each.Y, 1, each.Tilt))]),
-            AsTheO(new LayerGroup([.. Enumerable.Range(0, 9).Select(NinthTile)])));
+            new LayerGroup([
+                .. Letters.Select(each => Face(each.Letter, each.Color).Placed(each.X, each.Y, 1, each.Tilt)),
+            ]),
+            AsTheO(new LayerGroup([.. Enumerable.Range(0, 9).Select(NinthTile)]))
+        );
 
     static LayerGroup Backing(Color color, float width)
     {
         const float Side = 12;
-        var style = new TextStyle(LetterSize, color) { Outline = color, OutlineWidth = width, Drop = Side };
-        return new(
-        [
-            .. Letters.Select(each => new Lettering(each.Letter, style, 0, Side / 2).Placed(each.X, each.Y, 1, each.Tilt)),
+        var style = new TextStyle(LetterSize, color)
+        {
+            Outline = color,
+            OutlineWidth = width,
+            Drop = Side,
+        };
+        return new([
+            .. Letters.Select(each =>
+                new Lettering(each.Letter, style, 0, Side / 2).Placed(each.X, each.Y, 1, each.Tilt)
+            ),
             AsTheO(Box(-62, -62, 124, 124 + Side, 20, color).Outlined(color, width)),
         ]);
     }
@@ -47,7 +56,8 @@ public static class Logo
         new(
             new Lettering(letter, new(LetterSize, Pen.Deep(color, 0.4f)), 0, 7),
             new Lettering(letter, new(LetterSize, color), 0, 0),
-            new Lettering(letter, new(LetterSize, color.Lightened(0.3f)), 0, 0) { Clip = UpperHalf });
+            new Lettering(letter, new(LetterSize, color.Lightened(0.3f)), 0, 0) { Clip = UpperHalf }
+        );
 
     static VectorLayer NinthTile(int index)
     {
@@ -56,7 +66,10 @@ public static class Logo
         VectorLayer tile =
             index == Middle
                 ? Pen.StarShape(0, 1, 16, 8, 5, Color.White)
-                : new LayerGroup(Box(-Tile / 2, -Tile / 2, Tile, Tile + 1, 11, Pen.Deep(color, 0.4f)), Box(-Tile / 2, -Tile / 2, Tile, Tile - 4, 11, Pen.Lit(color)));
+                : new LayerGroup(
+                    Box(-Tile / 2, -Tile / 2, Tile, Tile + 1, 11, Pen.Deep(color, 0.4f)),
+                    Box(-Tile / 2, -Tile / 2, Tile, Tile - 4, 11, Pen.Lit(color))
+                );
         return tile.Placed((index % 3 - 1) * (Tile + 4), (index / 3 - 1) * (Tile + 4));
     }
 

@@ -15,7 +15,8 @@ public static class Readouts
         }
 
         /// <summary>A pill with an icon over its left end.</summary>
-        public Label AddCounter(At at, Sprite? icon, Color color, string text = "0") => parent.AddCounter(at, icon, color, out _, text);
+        public Label AddCounter(At at, Sprite? icon, Color color, string text = "0") =>
+            parent.AddCounter(at, icon, color, out _, text);
 
         /// <summary>A counter whose icon changes.</summary>
         public Label AddCounter(At at, Sprite? icon, Color color, out Image picture, string text = "0")

@@ -21,7 +21,11 @@ public static class Surfaces
             var window = parent.AddImage(at, Plates.Window(color)).Object;
             window.Name = "Window";
             float ribbonWidth = Math.Min(at.Size!.Value.X - 130, 520);
-            window.AddRibbon(At.Top(0, 10).Sized(ribbonWidth, 96), title, color == Palette.Pink ? Palette.Purple : Palette.Pink);
+            window.AddRibbon(
+                At.Top(0, 10).Sized(ribbonWidth, 96),
+                title,
+                color == Palette.Pink ? Palette.Purple : Palette.Pink
+            );
             if (close is not null)
                 window.AddCloseButton(At.TopRight(18, 18), close);
             return window;
@@ -31,17 +35,21 @@ public static class Surfaces
         public Label AddRibbon(At at, string title, Color color)
         {
             at = at.Usually(520, 110);
-            return parent.AddImage(at, Plates.Ribbon(color)).Object.AddLabel(At.Fill(54, 4, 54, 19), title, at.Height * 0.44f);
+            return parent
+                .AddImage(at, Plates.Ribbon(color))
+                .Object.AddLabel(At.Fill(54, 4, 54, 19), title, at.Height * 0.44f);
         }
 
         /// <summary>An outlined plate.</summary>
-        public SceneObject AddCard(At at, Color color, float radius = 20) => parent.AddImage(at, Plates.Card(color, radius)).Object;
+        public SceneObject AddCard(At at, Color color, float radius = 20) =>
+            parent.AddImage(at, Plates.Card(color, radius)).Object;
 
         /// <summary>A hollow in a window's paper.</summary>
         public SceneObject AddWell(At at) => parent.AddImage(at, Plates.Well(Color.Hex(0xf3dcc0))).Object;
 
         /// <summary>A sky that hides all behind it.</summary>
-        public SceneObject AddBackdrop(Color top, Color bottom) => parent.AddImage(At.Fill(), Backdrops.Wash(top, bottom)).Object;
+        public SceneObject AddBackdrop(Color top, Color bottom) =>
+            parent.AddImage(At.Fill(), Backdrops.Wash(top, bottom)).Object;
 
         /// <summary>A shade over all behind it.</summary>
         public Image AddDimmer() => parent.AddImage(At.Fill(), null, Dim);
