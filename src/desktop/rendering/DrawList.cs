@@ -1,0 +1,147 @@
+using Ninefold.Desktop.Rendering.Gpu;
+
+namespace Ninefold.Desktop.Rendering;
+
+/// <summary>The groups of solid triangles that are each drawn with one call.</summary>
+enum Batch
+{
+    Solid,
+    Obstructing,
+    Lava,
+    Water,
+    Casters,
+}
+
+/// <summary>Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched.</summary>
+sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
+{
+    // Anything smaller cannot hide a character for long, and is likely to be one.
+    const float ObstructingSize = 4;
+    const float LongestShadow = 24;
+    const float GlowingLavaWidth = 30;
+
+    readonly GpuGeometry geometry = new();
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<int>[] batches = [.. Enum.GetValues<Batch>().Select(_ => new List<int>())];
+    readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
+    Shot shot;
+    Visual? drawing;
+    float widestLava;
+
+    public Vector3 EyePosition => shot.View.Eye;
+    public Quaternion EyeRotation => shot.View.Rotation;
+    public BlendQueue Blended { get; } = new();
+
+    /// <summary>The box round the shadow casters, as the shadow map sees it.</summary>
+    public Bounds CasterArea { get; private set; }
+
+    /// <summary>The height of the sea of lava, if there is one.</summary>
+    public float? LavaLevel { get; private set; }
+
+    public void Collect(in Shot newShot, ReadOnlySpan<Visual> visuals)
+    {
+        (shot, CasterArea, LavaLevel, widestLava) = (newShot, Bounds.Empty, null, GlowingLavaWidth);
+        vertices.Clear();
+        indices.Clear();
+        Blended.Clear();
+        foreach (var visual in visuals)
+        {
+            drawing = visual;
+            if (shot.Sees.Contains(visual.Object.Layer))
+                DrawSafely(visual);
+        }
+        for (var i = 0; i < batches.Length; i++)
+        {
+            ranges[i] = new IndexRange(indices.Count, batches[i].Count);
+            indices.AddRange(batches[i]);
+            batches[i].Clear();
+        }
+        Blended.SortInto(indices);
+        geometry.SetVertices(vertices.AsSpan());
+        geometry.SetIndices(indices.AsSpan());
+    }
+
+    public bool Has(Batch batch) => ranges[(int)batch].Count > 0;
+
+    public void Draw(Batch batch) => Draw(ranges[(int)batch]);
+
+    public void Draw(IndexRange range) => geometry.Draw(range);
+
+    public void DrawMesh(Mesh mesh, in Matrix4x4 world, Material material, bool castsShadow)
+    {
+        if (mesh.Indices.IsEmpty || material.Tint.A <= 0)
+            return;
+        var bounds = mesh.Bounds.Transformed(world);
+        if (material.Shading == Shading.Lava && bounds.Size.X > widestLava)
+            (widestLava, LavaLevel) = (bounds.Size.X, bounds.Max.Y);
+        var isSolid = material.Tint.A >= 1;
+        var isSeen = shot.View.Frustum.Touches(bounds);
+        var casts = castsShadow && isSolid && material.Shading is (Shading.Lit or Shading.Unlit) && ShadowShows(bounds);
+        if (!isSeen && !casts)
+            return;
+
+        var (first, mirrored) = (vertices.AddBaked(mesh, world, material), MeshBaker.IsMirrored(world));
+        if (casts)
+        {
+            batches[(int)Batch.Casters].AddTriangles(mesh.Indices, first, mirrored);
+            CasterArea = CasterArea.Including(bounds.Transformed(shot.Shadows!.Projection));
+        }
+        if (isSeen && isSolid)
+            batches[(int)BatchOf(material, bounds)].AddTriangles(mesh.Indices, first, mirrored);
+        else if (isSeen)
+            Blended.AddMesh(mesh, first, mirrored, material.Shading, DistanceTo(bounds.Center));
+    }
+
+    public void DrawSprite(Sprite sprite, in Matrix4x4 world, Color tint)
+    {
+        if (tint.A <= 0 || !shot.View.Frustum.Touches(Bounds.Around(Vector3.Zero, Vector3.One).Transformed(world)))
+            return;
+        var topRow = PhotoStudio.Takes(sprite) ? 1 : 0;
+        Blended.AddSprite(textureOf(sprite), vertices.Count, DistanceTo(world.Translation));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (right, down) = (corner & 1, corner >> 1);
+            var position = Vector3.Transform(new Vector3(right - 0.5f, 0.5f - down, 0), world);
+            vertices.Add(new Vertex(position, new Vector3(right, down ^ topRow, 0), tint.Packed));
+        }
+    }
+
+    public void DrawTriangles(ReadOnlySpan<Vertex> corners)
+    {
+        if (corners.IsEmpty)
+            return;
+        Blended.AddTriangles(vertices.Count, corners.Length, DistanceTo(corners[0].Position));
+        vertices.AddRange(corners);
+    }
+
+    public void Dispose() => geometry.Dispose();
+
+    void DrawSafely(Visual visual)
+    {
+        try
+        {
+            visual.Draw(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, $"drawing {visual}");
+        }
+    }
+
+    float DistanceTo(Vector3 point) => Vector3.Distance(point, EyePosition);
+
+    bool ShadowShows(in Bounds bounds) =>
+        shot.Shadows is { } shadows
+        && shadows.Frustum.Touches(bounds)
+        && shot.View.Frustum.Touches(bounds.Including(bounds.Center + shot.Lighting.SunDirection * LongestShadow));
+
+    Batch BatchOf(Material material, in Bounds bounds) =>
+        material.Shading switch
+        {
+            Shading.Lava => Batch.Lava,
+            Shading.Water => Batch.Water,
+            _ when bounds.Size.Length() > ObstructingSize && shot.Sight.Crosses(bounds) && !drawing!.Transform.IsWithin(shot.Sight.Subject!) => Batch.Obstructing,
+            _ => Batch.Solid,
+        };
+}

@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Ninefold.Desktop.Rendering.Gpu;
+
+namespace Ninefold.Desktop.Rendering;
+
+/// <summary>
+/// Copies meshes into world space with their tint. That costs less than a draw call for each small mesh, above all
+/// without a graphics card, and leaves nothing to free when a mesh is no longer shown.
+/// </summary>
+static class MeshBaker
+{
+    public static Span<T> AsSpan<T>(this List<T> list) => CollectionsMarshal.AsSpan(list);
+
+    /// <summary>Adds the mesh's vertices, and returns the index of the first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int AddBaked(this List<Vertex> vertices, Mesh mesh, in Matrix4x4 world, Material material)
+    {
+        var source = mesh.Vertices;
+        var baked = vertices.Extend(source.Length);
+        var (place, tint) = (world, material.Tint);
+        var turn = material.Shading != Shading.Unlit && Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : default;
+        var (original, tinted) = (0u, 0u);
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            if (vertex.Color != original)
+                (original, tinted) = (vertex.Color, Tinted(vertex.Color, tint));
+            baked[i] = new Vertex(Vector3.Transform(vertex.Position, place), Vector3.TransformNormal(vertex.Normal, turn), tinted);
+        }
+        return vertices.Count - source.Length;
+    }
+
+    /// <summary>Adds triangles whose vertices begin at <paramref name="first"/>, turned over if they were mirrored.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static IndexRange AddTriangles(this List<int> indices, ReadOnlySpan<int> corners, int first, bool mirrored = false)
+    {
+        var added = indices.Extend(corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            added[i] = corners[i] + first;
+        if (mirrored)
+            added.Reverse();
+        return new IndexRange(indices.Count - corners.Length, corners.Length);
+    }
+
+    public static bool IsMirrored(in Matrix4x4 world) =>
+        Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
+
+    static Span<T> Extend<T>(this List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return list.AsSpan()[^count..];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Tinted(uint color, Color tint) =>
+        Part(color, 0, tint.R) | Part(color, 8, tint.G) | Part(color, 16, tint.B) | Part(color, 24, tint.A);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Part(uint color, int shift, float factor) =>
+        (uint)Math.Clamp(float.ConvertToIntegerNative<int>((int)(color >> shift & 255) * factor), 0, 255) << shift;
+}

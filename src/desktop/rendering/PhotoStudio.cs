@@ -1,0 +1,109 @@
+using Ninefold.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Rendering;
+
+/// <summary>Makes textures of models and of what second cameras see: premultiplied, bottom row first.</summary>
+sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Sprite, uint> textureOf) : IDisposable
+{
+    const int Oversampling = 2;
+    const int LargestSide = 2048;
+    const int FramesKept = 600;
+    const float GrowthMargin = 1.25f;
+    const float NearClip = 0.3f;
+    const float FarClip = 350;
+
+    // From over the photographer's left shoulder, so that faces are lit whichever way a model is turned.
+    static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(0.45f, -0.6f, 0.66f));
+    static readonly Sky Daylight = new();
+
+    readonly WorldPass pass = new(shaders, textureOf);
+    readonly RenderTarget negative = new();
+    readonly Lighting lighting = new();
+    readonly Dictionary<Sprite, Photo> photos = [];
+    long frame;
+
+    public static bool Takes(Sprite sprite) => sprite is ModelSprite or CameraSprite;
+
+    /// <summary>The sprite's picture at no less than that width. It may be asked for in the middle of other drawing.</summary>
+    public Texture2D Photograph(Sprite sprite, int width)
+    {
+        if (!photos.TryGetValue(sprite, out var photo))
+            photos[sprite] = photo = new Photo();
+        var had = photo.Print.Texture;
+        var isTooSmall = had.Width < Math.Clamp(width, 1, LargestSide);
+        if (isTooSmall)
+        {
+            // A picture that is swelling in an animation would otherwise be taken again on every frame.
+            var wide = MathF.Max(width * (had.Width > 0 ? GrowthMargin : 1), sprite.Size.X);
+            (had.Width, had.Height) = (Side(wide), Side(wide * sprite.Size.Y / sprite.Size.X));
+        }
+        if (isTooSmall || (sprite is CameraSprite && photo.LastShown != frame))
+            Take(sprite, photo.Print, had.Width, had.Height);
+        photo.LastShown = frame;
+        return photo.Print.Texture;
+
+        static int Side(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, LargestSide);
+    }
+
+    /// <summary>Throws away the pictures that have not been shown for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (sprite, photo) in photos)
+        {
+            if (frame - photo.LastShown > FramesKept && photos.Remove(sprite))
+                photo.Print.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var photo in photos.Values)
+            photo.Print.Dispose();
+        negative.Dispose();
+        pass.Dispose();
+    }
+
+    void Take(Sprite sprite, RenderTarget print, int width, int height)
+    {
+        using var interruption = new DrawingInterruption();
+        var aspect = sprite.Size.X / sprite.Size.Y;
+        var (wide, high) = (width * Oversampling, height * Oversampling);
+        if (sprite is ModelSprite model)
+        {
+            var view = new Viewpoint(model.Eye, Quaternion.Look(model.Target - model.Eye), model.FieldOfView, aspect, NearClip, FarClip);
+            pass.Draw(Light(view, model.Sky), null, Pose(model), negative, wide, high);
+        }
+        else
+        {
+            var camera = ((CameraSprite)sprite).Camera;
+            var shot = Light(Viewpoint.Of(camera, aspect), sky: null) with { Sees = camera.Sees };
+            pass.Draw(shot, scenery, scenery.Loose, negative, wide, high);
+        }
+        print.Bind(width, height);
+        shaders.Copy(negative.Texture, Look.Copy);
+    }
+
+    Shot Light(in Viewpoint view, Sky? sky)
+    {
+        lighting.Sky = sky ?? Daylight;
+        lighting.SunDirection = Quaternion.Look(view.Rotation.Apply(Vector3.Forward).Flat()).Apply(KeyLight);
+        return new Shot(view, lighting) { HasSky = sky is not null };
+    }
+
+    static Visual[] Pose(ModelSprite model)
+    {
+        var root = new SceneObject(nameof(ModelSprite));
+        model.Build(root);
+        return [.. root.AllInChildren<Visual>().Where(visual => visual.Enabled && IsOn(visual.Transform))];
+
+        static bool IsOn(Transform? part) => part is null || (part.Object.Active && IsOn(part.Parent));
+    }
+
+    sealed class Photo
+    {
+        public RenderTarget Print { get; } = new();
+        public long LastShown { get; set; }
+    }
+}

@@ -1,0 +1,80 @@
+using Ninefold.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Rendering;
+
+/// <summary>Draws the current stage into the window: the main camera's picture, then the UI.</summary>
+sealed class Renderer : IDisposable
+{
+    readonly ShaderLibrary shaders = new();
+    readonly StaticScenery scenery = new();
+    readonly RenderTarget picture = new();
+    readonly WorldPass world;
+    readonly PhotoStudio studio;
+    ShadowMap? shadows;
+
+    public Renderer()
+    {
+        world = new WorldPass(shaders, TextureOf);
+        studio = new PhotoStudio(shaders, scenery, TextureOf);
+    }
+
+    public void Draw(int width, int height)
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        scenery.Sync(Stage.Current.Get<VisualList>().All);
+        if (Camera.Main is { } camera)
+        {
+            world.Draw(ShotOf(camera, (float)width / height), scenery, scenery.Loose, picture, width, height);
+            BindWindow(width, height);
+            shaders.Copy(picture.Texture, Look.SmoothedCopy);
+        }
+        else
+        {
+            BindWindow(width, height);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        Rlgl.DrawRenderBatchActive();
+        studio.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        world.Dispose();
+        shadows?.Dispose();
+        picture.Dispose();
+        scenery.Dispose();
+        shaders.Dispose();
+    }
+
+    Shot ShotOf(Camera camera, float aspect)
+    {
+        var (view, lighting) = (Viewpoint.Of(camera, aspect), Lighting.Current);
+        if (lighting.SunShadows)
+            (shadows ??= new ShadowMap()).Follow(view, lighting.SunDirection, scenery);
+        return new Shot(view, lighting)
+        {
+            Sees = camera.Sees,
+            HasSky = true,
+            Sight = camera.Subject.Exists() ? new SightLine(view.Eye, camera.Subject) : default,
+            Shadows = lighting.SunShadows ? shadows : null,
+        };
+    }
+
+    uint TextureOf(Sprite sprite) =>
+        PhotoStudio.Takes(sprite) ? studio.Photograph(sprite, (int)sprite.Size.X).Id : Rlgl.GetTextureIdDefault();
+
+    // Flat drawing is measured in the window's own pixels from its top left, whatever their density.
+    static void BindWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableBackfaceCulling();
+    }
+}

@@ -1,0 +1,117 @@
+using Ninefold.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Rendering;
+
+/// <summary>
+/// The world as the sun sees it, for a square ahead of the camera. The scenery's depth is kept until the camera has
+/// moved on; each frame only the patch under what moves is restored and drawn over.
+/// </summary>
+sealed class ShadowMap : IDisposable
+{
+    public const int TextureSlot = 1;
+
+    const int Size = 2048;
+    const float Width = 128;
+    const float Depth = 400;
+    const float LookAhead = 36;
+    const float Slack = 14;
+
+    readonly (uint Framebuffer, uint Texture) kept = LoadDepthTarget();
+    readonly (uint Framebuffer, uint Texture) live = LoadDepthTarget();
+    (Vector3 Sun, int Version) keptFor;
+    Vector3 center;
+    bool isStale;
+    Bounds overdrawn = Bounds.Empty;
+
+    public Matrix4x4 Projection { get; private set; }
+    public Frustum Frustum { get; private set; }
+
+    /// <summary>Decides which square is covered this frame.</summary>
+    public void Follow(in Viewpoint view, Vector3 sunDirection, StaticScenery scenery)
+    {
+        var wanted = view.Eye + view.Rotation.Apply(Vector3.Forward) * LookAhead;
+        if (keptFor == (sunDirection, scenery.Version) && Vector3.Distance(wanted, center) < Slack)
+            return;
+        (keptFor, center, isStale) = ((sunDirection, scenery.Version), wanted, true);
+
+        // Moving by whole texels keeps the edges of shadows from crawling.
+        const float texel = Width / Size;
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(sunDirection)));
+        var shift = Vector3.Round(Vector3.Transform(center, turn) / texel) * texel;
+        Projection = turn * Matrix4x4.CreateTranslation(-shift) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
+        Frustum = new Frustum(Projection);
+    }
+
+    /// <summary>Brings the map up to date and binds it for reading.</summary>
+    public void Draw(ShaderLibrary shaders, StaticScenery scenery, DrawList moving)
+    {
+        shaders.Use(Look.Depth).Set("viewProjection", Projection);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        // Only faces turned from the sun are drawn, so no lit face can shadow itself.
+        Rlgl.SetCullFace((int)CullMode.Front);
+        if (isStale)
+            DrawScenery(scenery);
+        Restore(overdrawn);
+        Rlgl.EnableFramebuffer(live.Framebuffer);
+        moving.Draw(Batch.Casters);
+        overdrawn = moving.CasterArea;
+        Rlgl.SetCullFace((int)CullMode.Back);
+
+        Rlgl.ActiveTextureSlot(TextureSlot);
+        Rlgl.EnableTexture(live.Texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(kept.Framebuffer);
+        Rlgl.UnloadFramebuffer(live.Framebuffer);
+    }
+
+    void DrawScenery(StaticScenery scenery)
+    {
+        Rlgl.EnableFramebuffer(kept.Framebuffer);
+        Gl.Clear(Gl.DepthBufferBit);
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
+                chunk.Draw();
+        }
+        (overdrawn, isStale) = (new Bounds(-Vector3.One, Vector3.One), false);
+    }
+
+    void Restore(Bounds area)
+    {
+        if (area == Bounds.Empty)
+            return;
+        var (left, bottom, right, top) = (Texel(area.Min.X, -1), Texel(area.Min.Y, -1), Texel(area.Max.X, 2), Texel(area.Max.Y, 2));
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
+        Gl.Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit);
+
+        static int Texel(float place, int margin) => (int)Math.Clamp((place + 1) / 2 * Size + margin, 0, Size);
+    }
+
+    static unsafe (uint, uint) LoadDepthTarget()
+    {
+        var texture = Rlgl.LoadTextureDepth(1, 1, false);
+        Rlgl.EnableTexture(texture);
+        Gl.TexImage(Gl.Texture2D, 0, Gl.DepthComponent16, Size, Size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Rlgl.DisableTexture();
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        return (framebuffer, texture);
+    }
+
+    enum CullMode
+    {
+        Front,
+        Back,
+    }
+}

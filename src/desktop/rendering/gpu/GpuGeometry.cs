@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Rendering.Gpu;
+
+/// <summary>Vertices and 32-bit indices on the graphics card. Its buffers grow to hold what they are given.</summary>
+sealed unsafe class GpuGeometry : IDisposable
+{
+    readonly uint layout = Rlgl.LoadVertexArray();
+    uint vertexBuffer;
+    uint indexBuffer;
+    int vertexRoom;
+    int indexRoom;
+
+    public void SetVertices(ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+        Rlgl.EnableVertexArray(layout);
+        if (vertices.Length > vertexRoom)
+        {
+            Rlgl.UnloadVertexBuffer(vertexBuffer);
+            vertexRoom = Math.Max(vertices.Length, vertexRoom * 2);
+            vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * sizeof(Vertex), true);
+            DescribeAttribute(0, parts: 3, Gl.Float, offset: 0);
+            DescribeAttribute(1, parts: 3, Gl.Float, offset: sizeof(Vector3));
+            DescribeAttribute(2, parts: 4, Gl.UnsignedByte, offset: 2 * sizeof(Vector3));
+        }
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
+    }
+
+    /// <summary>Replaces the indices from <paramref name="first"/> on. Growing forgets those before it.</summary>
+    public void SetIndices(ReadOnlySpan<int> indices, int first = 0)
+    {
+        if (indices.IsEmpty)
+            return;
+        Rlgl.EnableVertexArray(layout);
+        if (first + indices.Length > indexRoom)
+        {
+            Rlgl.UnloadVertexBuffer(indexBuffer);
+            indexRoom = Math.Max(first + indices.Length, indexRoom * 2);
+            indexBuffer = Rlgl.LoadVertexBufferElement(null, indexRoom * sizeof(int), true);
+        }
+        fixed (int* data = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, indices.Length * sizeof(int), first * sizeof(int));
+    }
+
+    public void Draw(IndexRange range)
+    {
+        if (range.Count == 0)
+            return;
+        Rlgl.EnableVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, range.Count, Gl.UnsignedInt, range.First * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(layout);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    static void DescribeAttribute(uint location, int parts, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, parts, type, type == Gl.UnsignedByte, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+}
+
+/// <summary>A stretch of an index buffer.</summary>
+readonly record struct IndexRange(int First, int Count);

@@ -1,0 +1,85 @@
+// Meshes in sun and shade. A vertex without a normal is unlit.
+VARYING vec4 shaded;
+VARYING vec3 sunlit;
+#ifdef SHADOWED
+VARYING vec3 shadowPlace;
+#endif
+#ifdef SEE_THROUGH
+VARYING vec3 world;
+#else
+VARYING float height;
+#endif
+
+#ifdef VERTEX
+uniform vec3 toSun;
+uniform vec3 sunlight;
+uniform vec3 ambientAbove;
+uniform vec3 ambientBelow;
+uniform mat4 sunProjection;
+
+const float ShadowLift = 0.05;
+
+void main()
+{
+    float lengthSquared = dot(normal, normal);
+    vec3 facing = normal * inversesqrt(max(lengthSquared, 1e-20));
+    vec3 ambient = lengthSquared > 0.0 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
+    shaded = vec4(color.rgb * ambient, color.a);
+    sunlit = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
+#ifdef SHADOWED
+    shadowPlace = (sunProjection * vec4(position + facing * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef SEE_THROUGH
+    world = position;
+#else
+    height = position.y;
+#endif
+    gl_Position = viewProjection * vec4(position, 1.0);
+}
+#else
+uniform sampler2DShadow shadowMap;
+uniform float lavaLevel;
+uniform vec4 sightLine;  // direction to the subject, and how far along it scenery gives way
+uniform vec4 sightFloor; // the plane through the eye and the subject's feet
+uniform float sightSpread;
+uniform float sightLowest;
+
+const vec3 LavaGlow = vec3(1.0, 0.45, 0.2);
+const float GlowHeight = 2.6;
+
+#ifdef SEE_THROUGH
+float dither(vec2 place)
+{
+    vec2 fine = floor(place), coarse = floor(place * 0.5);
+    return fract(fine.x * 0.5 + fine.y * fine.y * 0.75) + fract(coarse.x * 0.5 + coarse.y * coarse.y * 0.75) * 0.25;
+}
+
+// From 0 to 1: how squarely this pixel stands in front of the subject.
+float obstruction()
+{
+    vec3 offset = world - eye;
+    float along = dot(offset, sightLine.xyz);
+    float aside = length(offset - sightLine.xyz * along) / max(along * sightSpread, 1e-3);
+    float raised = min(dot(sightFloor, vec4(world, 1.0)), world.y - sightLowest);
+    return clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp(min(raised, sightLine.w - along) * 6.0, 0.0, 1.0);
+}
+#endif
+
+void main()
+{
+#ifdef SEE_THROUGH
+    if (obstruction() * 0.9 > dither(gl_FragCoord.xy) + 0.03)
+        discard;
+    float height = world.y;
+#endif
+    float sun = 1.0;
+#ifdef SHADOWED
+    vec2 offCentre = abs(shadowPlace.xy - 0.5);
+    float beyondMap = clamp(max(offCentre.x, offCentre.y) * 12.0 - 5.0, 0.0, 1.0);
+    sun = max(texture(shadowMap, shadowPlace), beyondMap);
+#endif
+    float glow = max(1.0 - abs(height - lavaLevel) / GlowHeight, 0.0);
+    vec3 surface = mix(shaded.rgb + sunlit * sun, LavaGlow, glow * glow * 0.8);
+    pixel = vec4(hazed(surface, height) * shaded.a, shaded.a);
+}
+#endif

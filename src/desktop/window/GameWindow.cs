@@ -1,0 +1,88 @@
+using Ninefold.Desktop.Rendering;
+using Ninefold.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Window;
+
+/// <summary>The one window. It shows whichever stage is current, and may outlive many.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Ninefold";
+    const int SmallestWidth = 640;
+    const int SmallestHeight = 360;
+
+    Renderer? renderer;
+
+    /// <summary>Opens the window. If that cannot be done, the process ends with one line that says what to install.</summary>
+    /// <param name="width">Its width at ordinary pixel density.</param>
+    /// <param name="height">Its height at ordinary pixel density.</param>
+    /// <param name="vsync">False for tools that measure frames.</param>
+    public GameWindow(int width = 1280, int height = 720, bool vsync = true)
+    {
+        NativeHeap.KeepFreedMemory();
+        // Without AlwaysRunWindow a minimised window blocks the loop, and a signal to quit would go unheard.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
+        if (vsync)
+            flags |= ConfigFlags.VSyncHint;
+        // Elsewhere a window is measured in real pixels already.
+        if (OperatingSystem.IsMacOS())
+            flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
+        StartupGuard.Watch(() => Raylib.InitWindow(width, height, Title));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
+        if (!OperatingSystem.IsMacOS())
+            GrowWithDensity(width, height);
+    }
+
+    /// <summary>Its size in pixels.</summary>
+    public static (int Width, int Height) Size => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <summary>Shows the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps.</summary>
+    public void Draw()
+    {
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the current stage, and writes the picture to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Paint();
+        Pictures.SaveScreen(path, Size.Width, Size.Height);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows nothing at all: the yardstick that frame times are measured against.</summary>
+    public static void DrawEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void Paint()
+    {
+        Raylib.BeginDrawing();
+        (renderer ??= new Renderer()).Draw(Size.Width, Size.Height);
+    }
+
+    static void GrowWithDensity(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(width, height) * Raylib.GetWindowScaleDPI().X;
+        if (size.X <= width || !Vector2.LessThanAll(size, room))
+            return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
