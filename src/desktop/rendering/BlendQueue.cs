@@ -32,7 +32,10 @@ sealed class BlendQueue
             _ => Look.Solid,
         };
         // A liquid is a wide sheet under everything else, wherever its middle may be.
-        Add(new Run(look, 0, corners.AddTriangles(mesh.Indices, firstVertex, mirrored)), look == Look.Solid ? distance : float.MaxValue);
+        Add(
+            new Run(look, 0, corners.AddTriangles(mesh.Indices, firstVertex, mirrored)),
+            look == Look.Solid ? distance : float.MaxValue
+        );
     }
 
     public void AddSprite(uint texture, int firstVertex, float distance) =>

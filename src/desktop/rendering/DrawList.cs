@@ -141,7 +141,9 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
         {
             Shading.Lava => Batch.Lava,
             Shading.Water => Batch.Water,
-            _ when bounds.Size.Length() > ObstructingSize && shot.Sight.Crosses(bounds) && !drawing!.Transform.IsWithin(shot.Sight.Subject!) => Batch.Obstructing,
+            _ when bounds.Size.Length() > ObstructingSize
+                    && shot.Sight.Crosses(bounds)
+                    && !drawing!.Transform.IsWithin(shot.Sight.Subject!) => Batch.Obstructing,
             _ => Batch.Solid,
         };
 }

@@ -19,21 +19,33 @@ static class MeshBaker
         var source = mesh.Vertices;
         var baked = vertices.Extend(source.Length);
         var (place, tint) = (world, material.Tint);
-        var turn = material.Shading != Shading.Unlit && Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : default;
+        var turn =
+            material.Shading != Shading.Unlit && Matrix4x4.Invert(world, out var inverse)
+                ? Matrix4x4.Transpose(inverse)
+                : default;
         var (original, tinted) = (0u, 0u);
         for (var i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];
             if (vertex.Color != original)
                 (original, tinted) = (vertex.Color, Tinted(vertex.Color, tint));
-            baked[i] = new Vertex(Vector3.Transform(vertex.Position, place), Vector3.TransformNormal(vertex.Normal, turn), tinted);
+            baked[i] = new Vertex(
+                Vector3.Transform(vertex.Position, place),
+                Vector3.TransformNormal(vertex.Normal, turn),
+                tinted
+            );
         }
         return vertices.Count - source.Length;
     }
 
     /// <summary>Adds triangles whose vertices begin at <paramref name="first"/>, turned over if they were mirrored.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static IndexRange AddTriangles(this List<int> indices, ReadOnlySpan<int> corners, int first, bool mirrored = false)
+    public static IndexRange AddTriangles(
+        this List<int> indices,
+        ReadOnlySpan<int> corners,
+        int first,
+        bool mirrored = false
+    )
     {
         var added = indices.Extend(corners.Length);
         for (var i = 0; i < corners.Length; i++)

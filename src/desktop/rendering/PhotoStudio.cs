@@ -1,5 +1,5 @@
 using Ninefold.Desktop.Rendering.Gpu;
-using Raylib_cs;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Ninefold.Desktop.Rendering;
 
@@ -72,7 +72,14 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
         var (wide, high) = (width * Oversampling, height * Oversampling);
         if (sprite is ModelSprite model)
         {
-            var view = new Viewpoint(model.Eye, Quaternion.Look(model.Target - model.Eye), model.FieldOfView, aspect, NearClip, FarClip);
+            var view = new Viewpoint(
+                model.Eye,
+                Quaternion.Look(model.Target - model.Eye),
+                model.FieldOfView,
+                aspect,
+                NearClip,
+                FarClip
+            );
             pass.Draw(Light(view, model.Sky), null, Pose(model), negative, wide, high);
         }
         else

@@ -21,7 +21,10 @@ sealed class SceneryMerger
         var pieces = new List<SceneryPiece>(1);
         var baked = vertices.AsSpan();
         var corners = indices.AsSpan();
-        var isSmall = Vector3.LessThanAll(renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix).Size, new Vector3(ChunkSize / 2));
+        var isSmall = Vector3.LessThanAll(
+            renderer.Mesh.Bounds.Transformed(renderer.Transform.Matrix).Size,
+            new Vector3(ChunkSize / 2)
+        );
         for (var first = 0; first < corners.Length; )
         {
             var cell = CellOf(baked[corners[first]].Position);
@@ -64,7 +67,8 @@ sealed class SceneryMerger
     SceneryChunk ChunkAt(Cell cell) =>
         chunks.TryGetValue(cell, out var chunk) ? chunk : chunks[cell] = new SceneryChunk(cell.Layer, cell.CastsShadow);
 
-    static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / ChunkSize), (int)MathF.Round(point.Z / ChunkSize));
+    static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Round(point.X / ChunkSize), (int)MathF.Round(point.Z / ChunkSize));
 
     readonly record struct Cell(int X, int Z, int Layer, bool CastsShadow);
 }

@@ -39,7 +39,8 @@ sealed class ShadowMap : IDisposable
         const float texel = Width / Size;
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(sunDirection)));
         var shift = Vector3.Round(Vector3.Transform(center, turn) / texel) * texel;
-        Projection = turn * Matrix4x4.CreateTranslation(-shift) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
+        Projection =
+            turn * Matrix4x4.CreateTranslation(-shift) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
         Frustum = new Frustum(Projection);
     }
 
@@ -87,7 +88,12 @@ sealed class ShadowMap : IDisposable
     {
         if (area == Bounds.Empty)
             return;
-        var (left, bottom, right, top) = (Texel(area.Min.X, -1), Texel(area.Min.Y, -1), Texel(area.Max.X, 2), Texel(area.Max.Y, 2));
+        var (left, bottom, right, top) = (
+            Texel(area.Min.X, -1),
+            Texel(area.Min.Y, -1),
+            Texel(area.Max.X, 2),
+            Texel(area.Max.Y, 2)
+        );
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
         Gl.Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit);
@@ -105,7 +111,13 @@ sealed class ShadowMap : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
         var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
         return (framebuffer, texture);
     }
 

@@ -24,7 +24,14 @@ sealed class StaticScenery : IDisposable
         SceneryMerger? merger = null;
         for (var i = 0; i < visuals.Count; i++)
         {
-            if (visuals[i] is not MeshRenderer { IsStatic: true, Material: { Shading: Shading.Lit or Shading.Unlit, Tint.A: >= 1 } } renderer)
+            if (
+                visuals[i]
+                is not MeshRenderer
+                {
+                    IsStatic: true,
+                    Material: { Shading: Shading.Lit or Shading.Unlit, Tint.A: >= 1 }
+                } renderer
+            )
             {
                 loose.Add(visuals[i]);
                 continue;
@@ -77,7 +84,8 @@ sealed class StaticScenery : IDisposable
 
     readonly record struct State(Mesh Mesh, Material Material, Matrix4x4 World)
     {
-        public static State Of(MeshRenderer renderer) => new(renderer.Mesh, renderer.Material, renderer.Transform.Matrix);
+        public static State Of(MeshRenderer renderer) =>
+            new(renderer.Mesh, renderer.Material, renderer.Transform.Matrix);
     }
 
     sealed record Entry(State State, List<SceneryPiece> Pieces)

@@ -29,5 +29,12 @@ readonly struct Viewpoint
     public Frustum Frustum { get; }
 
     public static Viewpoint Of(Camera camera, float aspect) =>
-        new(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, aspect, camera.NearClip, camera.FarClip);
+        new(
+            camera.Transform.Position,
+            camera.Transform.Rotation,
+            camera.FieldOfView,
+            aspect,
+            camera.NearClip,
+            camera.FarClip
+        );
 }

@@ -18,7 +18,14 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf) : ID
     Look? inUse;
 
     /// <summary>Draws into <paramref name="target"/>, which is left bound.</summary>
-    public void Draw(in Shot newShot, StaticScenery? scenery, ReadOnlySpan<Visual> loose, RenderTarget target, int width, int height)
+    public void Draw(
+        in Shot newShot,
+        StaticScenery? scenery,
+        ReadOnlySpan<Visual> loose,
+        RenderTarget target,
+        int width,
+        int height
+    )
     {
         moving.Collect(newShot, loose);
         (shot, inUse) = (newShot, null);

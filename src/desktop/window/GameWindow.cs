@@ -36,7 +36,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Its size in pixels.</summary>
-    public static (int Width, int Height) Size => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+    public static (int Width, int Height) Size =>
+        (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
     /// <summary>Shows the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps.</summary>
     public void Draw()

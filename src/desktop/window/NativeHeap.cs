@@ -11,7 +11,10 @@ static unsafe class NativeHeap
     /// <summary>Software GL frees its buffers on every frame; if glibc hands them back each time, frames take thrice as long.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)
+        )
             return;
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 256 << 20);

@@ -56,12 +56,32 @@ static unsafe class Gl
     public static extern void TexParameter(int target, int name, int value);
 
     [DllImport(Library, EntryPoint = "glTexImage2D")]
-    public static extern void TexImage(int target, int level, int storage, int width, int height, int border, int format, int type, void* pixels);
+    public static extern void TexImage(
+        int target,
+        int level,
+        int storage,
+        int width,
+        int height,
+        int border,
+        int format,
+        int type,
+        void* pixels
+    );
 
     [DllImport(Library, EntryPoint = "glReadPixels")]
     public static extern void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
 
     // Raylib-cs binds this one without its parameters.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    public static extern void Blit(int fromX, int fromY, int fromRight, int fromTop, int toX, int toY, int toRight, int toTop, int buffers);
+    public static extern void Blit(
+        int fromX,
+        int fromY,
+        int fromRight,
+        int fromTop,
+        int toX,
+        int toY,
+        int toRight,
+        int toTop,
+        int buffers
+    );
 }

@@ -7,7 +7,14 @@ static unsafe class Pictures
 {
     /// <summary>Raylib's view of packed colours that we own.</summary>
     public static Image Over(uint* pixels, int width, int height) =>
-        new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        new()
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
 
     /// <summary>Writes what has been drawn to a PNG file.</summary>
     public static void SaveScreen(string path, int width, int height)

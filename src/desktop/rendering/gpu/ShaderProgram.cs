@@ -38,7 +38,9 @@ sealed class ShaderProgram : IDisposable
         where T : unmanaged => Rlgl.SetUniform(Locate(name), &value, (int)type, 1);
 
     int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = Raylib.GetShaderLocation(shader, name);
 
     static string Source(string file)
     {
