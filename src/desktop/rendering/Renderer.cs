@@ -1,4 +1,5 @@
 using Ninefold.Desktop.Rendering.Gpu;
+using Ninefold.Desktop.UI;
 using Raylib_cs;
 
 namespace Ninefold.Desktop.Rendering;
@@ -9,14 +10,17 @@ sealed class Renderer : IDisposable
     readonly ShaderLibrary shaders = new();
     readonly StaticScenery scenery = new();
     readonly RenderTarget picture = new();
+    readonly SpriteTextures textures = new();
     readonly WorldPass world;
     readonly PhotoStudio studio;
+    readonly UiPainter ui;
     ShadowMap? shadows;
 
     public Renderer()
     {
         world = new WorldPass(shaders, TextureOf);
         studio = new PhotoStudio(shaders, scenery, TextureOf);
+        ui = new UiPainter(textures, studio.Photograph);
     }
 
     public void Draw(int width, int height)
@@ -34,7 +38,7 @@ sealed class Renderer : IDisposable
             BindWindow(width, height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
-        Rlgl.DrawRenderBatchActive();
+        ui.Draw(height);
         studio.EndFrame();
     }
 
@@ -43,6 +47,7 @@ sealed class Renderer : IDisposable
         studio.Dispose();
         world.Dispose();
         shadows?.Dispose();
+        textures.Dispose();
         picture.Dispose();
         scenery.Dispose();
         shaders.Dispose();
@@ -63,7 +68,7 @@ sealed class Renderer : IDisposable
     }
 
     uint TextureOf(Sprite sprite) =>
-        PhotoStudio.Takes(sprite) ? studio.Photograph(sprite, (int)sprite.Size.X).Id : Rlgl.GetTextureIdDefault();
+        PhotoStudio.Takes(sprite) ? studio.Photograph(sprite, (int)sprite.Size.X).Id : textures.InWorld(sprite).Id;
 
     // Flat drawing is measured in the window's own pixels from its top left, whatever their density.
     static void BindWindow(int width, int height)

@@ -24,7 +24,7 @@ public sealed record ButtonHints(Sprite? Cap, TextStyle CapText, Sprite? FocusRi
             new VectorSprite(
                 new(64, 64),
                 28,
-                size => [Figure.Box(4, 4, size.X - 8, size.Y - 8, 22, Color.Clear).Outlined(Color.White, 4)]
+                size => [Figure.Box(4, 4, size.X - 8, size.Y - 8, 22, Color.White) with { LineWidth = 5 }]
             )
         );
 

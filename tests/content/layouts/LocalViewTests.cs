@@ -26,6 +26,8 @@ public class LocalViewTests : StageTest
         Assert.True(closed);
 
         ads.HideCard();
+        Assert.Equal(["Play"], Ui.VisibleTexts());
+        Stage.Current.IsSuspended = false;
         Assert.Same(play, Assert.Single(Ui.PressableButtons()).Button);
     }
 
