@@ -1,6 +1,6 @@
 namespace Lunvar.Core.Runtime.TickManager;
 
-/// <summary>Ticks groups in the order they first came, and their members likewise, ahead of ordinary components.</summary>
+/// <summary>Ticks groups, and their members, in the order they first came, ahead of other components.</summary>
 [Singleton("UpdateManager", true)]
 public sealed class TickManager : Singleton<TickManager>
 {

@@ -1,6 +1,6 @@
 namespace Lunvar.UI;
 
-/// <summary>A screen. It comes and goes through the <see cref="UIPanel"/> on its object, which calls its hooks.</summary>
+/// <summary>A screen. The <see cref="UIPanel"/> on its object shows and hides it, and calls its hooks.</summary>
 public class BaseUI : Component
 {
     public UIPanel uiPanel => field ??= Object.Get<UIPanel>();

@@ -1,6 +1,6 @@
 namespace Lunvar.Ads;
 
-/// <summary>Loads and shows ads for the <see cref="AdManager"/>. A show answers whether an ad was handed over.</summary>
+/// <summary>Loads and shows ads for the <see cref="AdManager"/>. A show tells whether it went ahead.</summary>
 public interface IAdsModule
 {
     void Init(

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Ninefold.Services.Local;
 
-/// <summary>Fetches from <c>remote-config.json</c>, one object of keys and values. No file means the defaults.</summary>
+/// <summary>Fetches from <c>remote-config.json</c>, one object of values. No file means the defaults.</summary>
 public sealed class LocalRemoteConfig : IRemoteConfigService
 {
     const string FileName = "remote-config.json";

@@ -30,7 +30,7 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
 
     public string GetAndTrackString(string key) => Track(key, remoteConfigModule.GetStringValue(key));
 
-    /// <summary>Ends the fetch. An answer that comes after the end changes nothing: the game has read its values.</summary>
+    /// <summary>Ends the fetch. A later answer changes nothing: the game has read its values.</summary>
     public void OnRemoteConfigFetched(bool isSuccess)
     {
         if (FetchStatus != RemoteFetchStatus.Fetching)
