@@ -26,8 +26,6 @@ public sealed class Canvas : UiComponent
     /// <summary>The screen point that lies so many units from the middle of the screen, Y up.</summary>
     public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, Placement.WholeScreen.ToScreen);
 
-    internal override bool Covers(Vector2 point, in Placement placement) => Blocks;
-
     /// <inheritdoc/>
     protected override void OnEnable() => UiSystem.Current.Stack.Canvases.Add(this);
 
