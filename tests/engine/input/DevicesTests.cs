@@ -4,17 +4,17 @@ namespace Ninefold.Tests.Engine.Input;
 
 public class DevicesTests : StageTest
 {
-    readonly Devices devices = Devices.Current;
+    static Devices Devices => Devices.Current;
 
     [Fact]
     public void PressesShorterThanAFrameAreSeenInTurn()
     {
-        devices.Tap(Control.Space);
-        devices.Tap(Control.Space);
+        Devices.Tap(Control.Space);
+        Devices.Tap(Control.Space);
         foreach (var isDown in new[] { true, false, true, false })
         {
             StepFrames();
-            Assert.Equal((isDown, !isDown), (devices.WasPressed(Control.Space), devices.WasReleased(Control.Space)));
+            Assert.Equal((isDown, !isDown), (Devices.WasPressed(Control.Space), Devices.WasReleased(Control.Space)));
         }
     }
 
@@ -22,14 +22,17 @@ public class DevicesTests : StageTest
     public void TheMouseIsAFingerThatLandsWhereItWasPressed()
     {
         List<Touch> touches = [];
-        devices.FingerUpdate += touches.Add;
-        devices.MovePointer(new(100, 0));
-        devices.Press(Control.MouseButton);
-        devices.MovePointer(new(115, 0));
+        Devices.FingerUpdate += touches.Add;
+        Devices.MovePointer(new(100, 0));
+        Devices.Press(Control.MouseButton);
+        Devices.MovePointer(new(115, 0));
         StepFrames(3);
-        devices.ReleaseAll();
+        Devices.ReleaseAll();
         StepFrames(2);
-        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Cancelled], touches.Select(touch => touch.Phase));
+        Assert.Equal(
+            [TouchPhase.Began, TouchPhase.Moved, TouchPhase.Stationary, TouchPhase.Cancelled],
+            touches.Select(touch => touch.Phase)
+        );
         Assert.Equal((100, 1, 15), (touches[0].Position.X, touches[0].Viewport.Y, touches[1].Delta.X));
     }
 }

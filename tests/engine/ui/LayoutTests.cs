@@ -98,7 +98,8 @@ public class LayoutTests : UiTest
     {
         public List<(string Text, Vector2 Corner, float Opacity)> Texts { get; } = [];
 
-        public void DrawText(string text, in TextStyle style, Vector2 size, in Matrix3x2 toScreen, Color tint) => Texts.Add((text, toScreen.Translation, tint.A));
+        public void DrawText(string text, in TextStyle style, Vector2 size, in Matrix3x2 toScreen, Color tint) =>
+            Texts.Add((text, toScreen.Translation, tint.A));
 
         public void DrawSprite(Sprite? sprite, Vector2 size, in Matrix3x2 toScreen, Color tint, Fill fill) { }
 

@@ -13,14 +13,22 @@ public abstract class UiTest : StageTest
     protected SceneObject Root { get; }
     protected List<string> Heard { get; } = [];
 
-    protected static SceneObject AddCanvas(int order, bool blocks = false) => Spawn(new Canvas { SortOrder = order, Blocks = blocks }).Object;
+    protected static SceneObject AddCanvas(int order, bool blocks = false) =>
+        Spawn(new Canvas { SortOrder = order, Blocks = blocks }).Object;
 
-    protected static SceneObject AddBox(SceneObject parent, string name, float x = 0, float y = 0) => parent.AddRect(name, Anchor.Center, new(x, y), new(200, 100));
+    protected static SceneObject AddBox(SceneObject parent, string name, float x = 0, float y = 0) =>
+        parent.AddRect(name, Anchor.Center, new(x, y), new(200, 100));
 
-    protected Button AddButton(SceneObject parent, string name, float x = 0, float y = 0, Shortcut shortcut = default) =>
-        AddBox(parent, name, x, y).Add(new Button { Shortcut = shortcut, Clicked = () => Heard.Add(name) });
+    protected Button AddButton(
+        SceneObject parent,
+        string name,
+        float x = 0,
+        float y = 0,
+        Shortcut shortcut = default
+    ) => AddBox(parent, name, x, y).Add(new Button { Shortcut = shortcut, Clicked = () => Heard.Add(name) });
 
-    protected T Listen<T>(T control) where T : PointerArea
+    protected T Listen<T>(T control)
+        where T : PointerArea
     {
         control.PointerDown += () => Heard.Add("down");
         control.PointerUp += () => Heard.Add("up");

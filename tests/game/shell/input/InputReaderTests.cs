@@ -5,13 +5,16 @@ namespace Ninefold.Tests.Game.Shell.Input;
 
 public class InputReaderTests : StageTest
 {
-    readonly Devices devices = Devices.Current;
-    readonly InputReader reader = Spawn(new InputReader());
+    readonly InputReader reader;
+
+    public InputReaderTests() => reader = Spawn(new InputReader());
+
+    static Devices Devices => Devices.Current;
 
     [Fact]
     public void AJumpOutlivesOnePhysicsStep()
     {
-        devices.Press(Control.Space);
+        Devices.Press(Control.Space);
         StepFrames();
         Assert.True(reader.jump);
         StepFrames();
@@ -21,7 +24,7 @@ public class InputReaderTests : StageTest
     [Fact]
     public void DisablingCancelsAndEnablingIgnoresWhatIsHeld()
     {
-        devices.Press(Control.Ctrl);
+        Devices.Press(Control.Ctrl);
         StepFrames();
         Assert.Equal((true, false), (reader.attack, reader.ride));
         reader.Enabled = false;
@@ -36,10 +39,10 @@ public class InputReaderTests : StageTest
         var changes = "";
         reader.changedInputToGamepad = () => changes += "pad ";
         reader.changedInputToMouseAndKeyboard = () => changes += "keys ";
-        devices.MoveStick(Cross.LeftStick, new(0.7f, 0.7f));
+        Devices.MoveStick(Cross.LeftStick, new(0.7f, 0.7f));
         StepFrames();
         Assert.Equal(Vector2.One, reader.axisInput);
-        devices.Tap(Control.A);
+        Devices.Tap(Control.A);
         StepFrames();
         Assert.Equal(-Vector2.UnitX, reader.axisInput);
         StepFrames();
