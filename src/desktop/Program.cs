@@ -1,1 +1,3 @@
-return 0;
+using Ninefold.Desktop.Window;
+
+GameHost.Run(() => { });

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Ninefold.Desktop.Audio;
+using Ninefold.Desktop.Peripherals;
+using Ninefold.Engine.Input;
+using Raylib_cs;
+
+namespace Ninefold.Desktop.Window;
+
+/// <summary>Plays a stage in the window in real time, with the player's devices, until the player or the system ends it.</summary>
+public sealed class GameHost
+{
+    static readonly TimeSpan RestInterval = TimeSpan.FromMilliseconds(50);
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    readonly Stage stage;
+    readonly Action draw;
+    readonly Mouse mouse = new();
+    readonly Gamepad gamepad = new();
+    readonly FramePacer pacer = new();
+    long lastTick = Stopwatch.GetTimestamp();
+    volatile bool isQuitting;
+
+    GameHost(GameWindow window, Stage stage)
+    {
+        (this.stage, draw) = (stage, window.Draw);
+        stage.Provide<IRumble>(gamepad);
+    }
+
+    /// <summary>Where the player's files are kept.</summary>
+    public static string DataFolder =>
+        Environment.GetEnvironmentVariable("NINEFOLD_HOME") is { Length: > 0 } chosen
+            ? chosen
+            : Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Ninefold"
+            );
+
+    /// <summary>Opens the window, has <paramref name="install"/> set a game up on a new stage, and plays it to the end.</summary>
+    public static void Run(Action install)
+    {
+        using var window = new GameWindow();
+        using var stage = new Stage(new StageSettings { Seed = Random.Shared.Next(), DataFolder = DataFolder });
+        using var audio = new AudioOutput(stage);
+        var host = new GameHost(window, stage);
+        var signals = Array.ConvertAll(
+            QuitSignals,
+            signal => PosixSignalRegistration.Create(signal, host.OnQuitSignal)
+        );
+        install();
+        host.Play();
+        stage.Quit();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    void Play()
+    {
+        while (!isQuitting && !Raylib.WindowShouldClose())
+        {
+            ReportDevices();
+            stage.SetAppPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
+            if (stage.IsAppPaused)
+                Rest();
+            else
+                RunDueFrames();
+        }
+    }
+
+    void ReportDevices()
+    {
+        var devices = Devices.Current;
+        devices.ScreenSize = new Vector2(GameWindow.Size.Width, GameWindow.Size.Height);
+        Keyboard.Report(devices);
+        mouse.Report(devices);
+        gamepad.Report(devices);
+    }
+
+    void RunDueFrames()
+    {
+        int due;
+        // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers.
+        while ((due = pacer.FramesDue(Tick())) == 0)
+            Thread.Sleep(pacer.UntilNextFrame);
+        for (; due > 1; due--)
+            stage.Step();
+        stage.Step(draw);
+    }
+
+    void Rest()
+    {
+        Devices.Current.ReleaseAll();
+        Thread.Sleep(RestInterval);
+        if (Raylib.IsWindowResized())
+            draw();
+        else
+            Raylib.PollInputEvents();
+        Tick();
+    }
+
+    TimeSpan Tick()
+    {
+        var before = lastTick;
+        lastTick = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(before, lastTick);
+    }
+
+    void OnQuitSignal(PosixSignalContext signal) => signal.Cancel = isQuitting = true;
+}
