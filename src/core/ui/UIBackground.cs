@@ -2,7 +2,7 @@ using Ninefold.Engine.UI;
 
 namespace Lunvar.UI;
 
-/// <summary>The sheet that dims what lies under a panel.</summary>
+/// <summary>The sheet that dims what lies under a panel, and keeps input from it.</summary>
 public sealed class UIBackground : Component
 {
     public required AnimatedElement element;
@@ -16,6 +16,7 @@ public sealed class UIBackground : Component
     {
         defaultColor ??= bgImg.Color;
         canvas.SortOrder = sortingOrder;
+        canvas.Blocks = true;
         bgImg.Color = color ?? defaultColor.Value;
     }
 }
