@@ -1,0 +1,131 @@
+namespace Ninefold.Game.Characters.Player;
+
+// Running, turning and jumping.
+public partial class PlayerController
+{
+    /// <summary>The vertical factor of a player who has walked off an edge.</summary>
+    const float DropFactor = -1;
+    const float JumpGravityShare = 0.5f;
+    const float MinTurnLength = 0.1f;
+
+    /// <summary>How quickly a body that nobody steers skids to a halt, in units a second squared.</summary>
+    const float SkidBraking = 12;
+
+    public float turnSpeed = 10;
+    public float jumpSpeed = 2;
+
+    /// <summary>Whether the joystick is deflected.</summary>
+    public bool isMove;
+    public bool IsJump;
+
+    protected Vector2 input;
+    protected Vector3 targetDirection;
+
+    /// <summary>Vertical speed as a multiple of the run speed, so that a faster runner also jumps higher.</summary>
+    protected float ySpeed;
+
+    public bool CanMove => !IsDie() && GameController.IsInGame;
+
+    public virtual void Jump()
+    {
+        if (!CanAttack || IsDie() || IsJump)
+            return;
+        ySpeed = jumpSpeed;
+        IsJump = true;
+        SetAnimation(AnimatorParameters.JUMP);
+        Sound.PlayMusic(MusicSoundType.jump);
+    }
+
+    /// <summary>Stands still for an ad break.</summary>
+    public void SetAdBreak()
+    {
+        SetIdle();
+        rigidbody.Velocity = Vector3.Zero;
+    }
+
+    public void ResetRigid()
+    {
+        rigidbody.Velocity = rigidbody.AngularVelocity = Vector3.Zero;
+        rigidbody.Sleep();
+    }
+
+    protected override void OnPhysicsUpdate()
+    {
+        Sound.PlayFootStep(isMove && CanMove);
+        if (CanMove && CanAttack && !IsFall)
+        {
+            Move();
+            Rotate();
+        }
+        else
+        {
+            Skid();
+        }
+    }
+
+    protected virtual void Move()
+    {
+        ReadJoystick();
+        smokeWhile?.Active = isMove && IsSpeedUp && !IsFall;
+
+        var isGrounded = !IsJump && sensor.Scan();
+        if (IsJump)
+            ySpeed += PhysicsWorld.Gravity.Y * Time.Delta * JumpGravityShare;
+        else
+            ySpeed = isGrounded ? 0 : DropFactor;
+        // Gravity would make a standing player creep down a ramp.
+        rigidbody.UseGravity = !isGrounded;
+
+        var run = sensorWall.IsColliderWall ? Vector3.Zero : targetDirection;
+        rigidbody.Velocity = run.SetY(ySpeed) * speed * speedRunFlash;
+    }
+
+    /// <summary>Reads the joystick, and where it points as the camera sees it.</summary>
+    protected void ReadJoystick()
+    {
+        input = Joystick.Axes;
+        isMove = input != Vector2.Zero;
+        var view = Camera.Main!.Transform;
+        targetDirection = (view.Right * input.X + view.Forward * input.Y).Normalized();
+    }
+
+    protected void Rotate()
+    {
+        if (!isMove || targetDirection.Length() <= MinTurnLength)
+            return;
+        var freeRotation = Quaternion.Euler(0, targetDirection.Heading(), 0);
+        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, freeRotation, turnSpeed * Time.Delta);
+    }
+
+    /// <summary>The body has no friction, or it would cling to walls; this stands in for it when nobody steers.</summary>
+    protected void Skid()
+    {
+        var velocity = rigidbody.Velocity;
+        var isAtRest = velocity.LengthSquared() < 0.1f && sensor.Scan();
+        rigidbody.UseGravity = !isAtRest && !isWing;
+        rigidbody.Velocity = isAtRest ? Vector3.Zero : velocity.Flat().MovedTowards(Vector3.Zero, SkidBraking * Time.Delta).SetY(velocity.Y);
+    }
+
+    void Land()
+    {
+        if (!IsJump || IsFall)
+            return;
+        CallBackGround();
+        Sound.PlayMusic(MusicSoundType.jump_end);
+    }
+
+    void CallBackGround()
+    {
+        IsJump = false;
+        if (!IsDie() && !hasWon)
+            SetIdle();
+    }
+
+    void ClearMovement()
+    {
+        isMove = IsJump = IsFall = false;
+        ySpeed = 0;
+        rigidbody.Velocity = Vector3.Zero;
+        rigidbody.UseGravity = true;
+    }
+}
