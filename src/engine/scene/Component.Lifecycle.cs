@@ -61,6 +61,12 @@ public abstract partial class Component
         }
     }
 
+    void Undo()
+    {
+        (var undo, whenDisabled) = (whenDisabled, null);
+        undo?.Invoke();
+    }
+
     void Dispatch(Hook hook)
     {
         // csharpier-ignore
@@ -72,7 +78,7 @@ public abstract partial class Component
             case Hook.Wake: OnWake(); break;
             case Hook.Enable: OnEnable(); break;
             case Hook.Start: OnStart(); break;
-            case Hook.Disable: OnDisable(); break;
+            case Hook.Disable: Undo(); OnDisable(); break;
             case Hook.Destroy: OnDestroy(); break;
             case Hook.AppPause: OnAppPause(true); break;
             case Hook.AppResume: OnAppPause(false); break;

@@ -7,6 +7,7 @@ public abstract partial class Component : IDestructible
     bool isAwake;
     bool hasStarted;
     List<Sequence>? sequences;
+    Action? whenDisabled;
 
     /// <summary>The object it sits on.</summary>
     public SceneObject Object { get; internal set; } = null!;
@@ -61,6 +62,9 @@ public abstract partial class Component : IDestructible
         sequences?.ForEach(static sequence => sequence.Stop());
         sequences?.Clear();
     }
+
+    /// <summary>Has <paramref name="undo"/> run once, when the component is next disabled.</summary>
+    public void WhenDisabled(Action undo) => whenDisabled += undo;
 
     /// <inheritdoc/>
     public override string ToString() => $"{GetType().Name} on {Object?.Name}";

@@ -1,3 +1,5 @@
+using Ninefold.Services.Gate;
+
 namespace Ninefold.Game.Shell;
 
 /// <summary>The boot screen, which brings the services up in order and then loads the main scene.</summary>

@@ -29,6 +29,9 @@ public abstract class MiniGameParent : Component
     /// <summary>How many rows the level table has.</summary>
     public abstract int LevelCount { get; }
 
+    /// <summary>The seconds that a revive grants when the level's own time ran out, in a mode that has such.</summary>
+    public virtual int? ReviveSeconds => null;
+
     protected static UIMainManager Hub => UIMainManager.Instance;
     protected static ObjectPool Pool => GameManager.Instance.objectPool;
     protected static CharacterSpecialType Character => GameManager.Instance.PlayerProfile.CharacterSpecialType;

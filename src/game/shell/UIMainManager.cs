@@ -1,3 +1,5 @@
+using Ninefold.Services.Network;
+
 namespace _Brightfold.Scripts.UI;
 
 /// <summary>The hub through which every panel, and the joystick, is reached.</summary>
@@ -18,7 +20,6 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public BarPanel BarPanel = null!;
     public BonusItemPanel bonusItemPanel = null!;
     public RewardItemPanel rewardItemPanel = null!;
-    public IconAttractorManager IconAttractorManager = null!;
 
     public AdBreakPanel adBreakPanel = null!;
     public ADSBreakPanel AdsBreakPanel = null!;
@@ -68,7 +69,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
     protected override void OnUpdate()
     {
-        if (NETWORK)
+        if (Connection.IsReachable)
             networkErrorPanel.SetHide();
         else
             networkErrorPanel.SetShow();

@@ -41,7 +41,7 @@ public sealed class DamageablePlayer : DamageReceiver
         tweenColor = Tween.Timeline().Then(TintTo(GameManager.Instance.gameConfig.colorHide).Looped(loopCount)).Then(TintTo(ColorUtils.Shown));
     }
 
-    Tween TintTo(Color color) => Tween.Tint(this, () => meshRender.Tint, tint => meshRender.Tint = tint, color, BlinkSeconds);
+    Tween TintTo(Color color) => Tween.Tint(this, () => meshRender.Color, tint => meshRender.Color = tint, color, BlinkSeconds);
 
     void Wound(float damage)
     {

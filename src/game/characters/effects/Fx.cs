@@ -16,9 +16,9 @@ public static class Fx
     }
 
     /// <summary>One of the comic-strip hits.</summary>
-    public static Effect RandomHit(Vector3 position, float scale = HitScale) => Play(Between(EffectType.Crack, EffectType.Zap), position, scale);
+    public static Effect RandomHit(Vector3 position, float scale = HitScale) => Play(RandomEffects.Hit(), position, scale);
 
-    public static Effect RandomEmoji(Vector3 position) => Play(Between(EffectType.EmojiCool, EffectType.EmojiSilly), position);
+    public static Effect RandomEmoji(Vector3 position) => Play(RandomEffects.Emoji(), position);
 
     /// <summary>The soul that leaves a character.</summary>
     public static Effect Death(Vector3 position) => Play(EffectType.SoulFrostDeath, position, DeathScale);
@@ -26,6 +26,4 @@ public static class Fx
     /// <summary>The smoke that covers a change of shape, on the camera's side of the character.</summary>
     public static Effect Puff(Vector3 feet) =>
         Play(EffectType.Smoke, feet + Vector3.Up * PuffHeight - (Camera.Main?.Transform.Forward ?? Vector3.Zero), PuffScale);
-
-    static EffectType Between(EffectType first, EffectType last) => (EffectType)Rng.Range((int)first, (int)last + 1);
 }

@@ -72,10 +72,8 @@ public sealed class LavaPlayer : PlayerController
     {
         Sound.PlayFootStep(isMove && CanMove && !isWing);
         if (!CanMove)
-        {
-            Skid();
-        }
-        else if (isWing)
+            return;
+        if (isWing)
         {
             Fly();
             Rotate();
@@ -95,6 +93,7 @@ public sealed class LavaPlayer : PlayerController
 
     protected override void Move()
     {
+        rigidbody.UseGravity = true;
         base.Move();
         if (!isClimbingHold)
             return;
@@ -119,7 +118,7 @@ public sealed class LavaPlayer : PlayerController
             Log.Info("Lava win!!!");
             WinLevel();
             // Even a flyer comes down to dance on the goal.
-            isWing = false;
+            rigidbody.UseGravity = true;
         }
     }
 

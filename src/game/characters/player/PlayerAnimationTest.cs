@@ -1,7 +1,7 @@
 namespace Ninefold.Game.Characters.Player;
 
 /// <summary>Keeps the player's animator in step with play, and acts on the events of its clips.</summary>
-public sealed class PlayerAnimationTest : Component, IClipListener
+public sealed class PlayerAnimationTest : Component, IHumanoidClipEvents
 {
     const int BattleDamage = 1;
 
@@ -17,27 +17,26 @@ public sealed class PlayerAnimationTest : Component, IClipListener
 
     public void SetIdle() => anim.SetTrigger(AnimatorParameters.IDLE);
 
-    public void OnClipEvent(string name)
+    public void TakeDamageAttack()
     {
-        switch (name)
-        {
-            case nameof(TakeDamageAttack):
-                TakeDamageAttack();
-                break;
-            case nameof(AttackComplete):
-                AttackComplete();
-                break;
-            case nameof(StartIdle):
-                StartIdle();
-                break;
-            case nameof(ClimbDone):
-                ClimbDone();
-                break;
-            case nameof(StartClimb):
-                StartClimb();
-                break;
-        }
+        if (playerController.sensorAttack is not { } reach || !reach.Scan())
+            return;
+        var damage = playerController.GetGameType == GameType.ToiletHideSeek2 ? BattleDamage : PlayerController.Stats.Damage;
+        reach.info.Collider.Object.Find<IAttackTarget>()?.GetDamageable().TakeDamage(damage);
     }
+
+    public void AttackComplete()
+    {
+        playerController.CanAttack = true;
+        SetIdle();
+        Log.Info("Player AttackComplete!!!");
+    }
+
+    public void StartIdle() => playerController.CanAttack = true;
+
+    public void ClimbDone() => isCimbDone = true;
+
+    public void StartClimb() => isCimbDone = false;
 
     protected override void OnEnable() => Log.Info("Game type:" + GameController.Instance._gameType);
 
@@ -50,25 +49,4 @@ public sealed class PlayerAnimationTest : Component, IClipListener
         if (isMove)
             anim.Speed = player.speedRunFlash;
     }
-
-    void TakeDamageAttack()
-    {
-        if (playerController.sensorAttack is not { } reach || !reach.Scan())
-            return;
-        var damage = playerController.GetGameType == GameType.ToiletHideSeek2 ? BattleDamage : PlayerController.Stats.Damage;
-        reach.info.Collider.Object.Find<IAttackTarget>()?.GetDamageable().TakeDamage(damage);
-    }
-
-    void AttackComplete()
-    {
-        playerController.CanAttack = true;
-        SetIdle();
-        Log.Info("Player AttackComplete!!!");
-    }
-
-    void StartIdle() => playerController.CanAttack = true;
-
-    void ClimbDone() => isCimbDone = true;
-
-    void StartClimb() => isCimbDone = false;
 }

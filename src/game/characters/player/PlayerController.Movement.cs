@@ -8,9 +8,6 @@ public partial class PlayerController
     const float JumpGravityShare = 0.5f;
     const float MinTurnLength = 0.1f;
 
-    /// <summary>How quickly a body that nobody steers skids to a halt, in units a second squared.</summary>
-    const float SkidBraking = 12;
-
     public float turnSpeed = 10;
     public float jumpSpeed = 2;
 
@@ -57,10 +54,6 @@ public partial class PlayerController
             Move();
             Rotate();
         }
-        else
-        {
-            Skid();
-        }
     }
 
     protected virtual void Move()
@@ -68,13 +61,10 @@ public partial class PlayerController
         ReadJoystick();
         smokeWhile?.Active = isMove && IsSpeedUp && !IsFall;
 
-        var isGrounded = !IsJump && sensor.Scan();
         if (IsJump)
             ySpeed += PhysicsWorld.Gravity.Y * Time.Delta * JumpGravityShare;
         else
-            ySpeed = isGrounded ? 0 : DropFactor;
-        // Gravity would make a standing player creep down a ramp.
-        rigidbody.UseGravity = !isGrounded;
+            ySpeed = sensor.Scan() ? 0 : DropFactor;
 
         var run = sensorWall.IsColliderWall ? Vector3.Zero : targetDirection;
         rigidbody.Velocity = run.SetY(ySpeed) * speed * speedRunFlash;
@@ -83,7 +73,7 @@ public partial class PlayerController
     /// <summary>Reads the joystick, and where it points as the camera sees it.</summary>
     protected void ReadJoystick()
     {
-        input = Joystick.Axes;
+        input = Joystick.Direction;
         isMove = input != Vector2.Zero;
         var view = Camera.Main!.Transform;
         targetDirection = (view.Right * input.X + view.Forward * input.Y).Normalized();
@@ -95,15 +85,6 @@ public partial class PlayerController
             return;
         var freeRotation = Quaternion.Euler(0, targetDirection.Heading(), 0);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, freeRotation, turnSpeed * Time.Delta);
-    }
-
-    /// <summary>The body has no friction, or it would cling to walls; this stands in for it when nobody steers.</summary>
-    protected void Skid()
-    {
-        var velocity = rigidbody.Velocity;
-        var isAtRest = velocity.LengthSquared() < 0.1f && sensor.Scan();
-        rigidbody.UseGravity = !isAtRest && !isWing;
-        rigidbody.Velocity = isAtRest ? Vector3.Zero : velocity.Flat().MovedTowards(Vector3.Zero, SkidBraking * Time.Delta).SetY(velocity.Y);
     }
 
     void Land()

@@ -6,18 +6,18 @@ public partial class PlayerController : Component, IAttackTarget
     const float CharacterScale = 0.5f;
     const int BattleHealth = 10;
 
-    public required Animator anim;
-    public required PlayerAnimationTest playerAnimation;
+    public Animator anim = null!;
+    public PlayerAnimationTest playerAnimation = null!;
 
     /// <summary>Feels for the ground.</summary>
-    public required Sensor sensor;
-    public required SensorWall sensorWall;
+    public Sensor sensor = null!;
+    public SensorWall sensorWall = null!;
 
     /// <summary>What carried objects are stacked on.</summary>
-    public required Transform pickPosition;
+    public Transform pickPosition = null!;
 
     /// <summary>Where the camera sits on a ride.</summary>
-    public required Transform pointCam;
+    public Transform pointCam = null!;
     public Sensor? sensorAttack;
     public HealthBar? healthBar;
     public SceneObject? nameTxt;

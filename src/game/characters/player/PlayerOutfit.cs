@@ -3,10 +3,6 @@ namespace Ninefold.Game.Characters.Player;
 /// <summary>Dresses the player in what was equipped in the shop, and swaps the body for the box disguise.</summary>
 public sealed class PlayerOutfit : Component
 {
-    public const int BaloSlot = 0;
-    public const int SkinSlot = 1;
-    public const int HairSlot = 2;
-
     public PlayerState _playerState;
     public required SceneObject _playerGo;
     public required SceneObject _boxGo;
@@ -24,11 +20,11 @@ public sealed class PlayerOutfit : Component
         ChangeHair(profile.HairType);
     }
 
-    public void ChangeBody(SkinType skin) => skinMesh[SkinSlot] = Materials.skinDicts[skin];
+    public void ChangeBody(SkinType skin) => skinMesh.SetLook(RigRenderer.SkinSlot, Materials.skinDicts[skin]);
 
-    public void ChangeBalo(BaloType balo) => skinMesh[BaloSlot] = Materials.baloDicts[balo];
+    public void ChangeBalo(BaloType balo) => skinMesh.SetLook(RigRenderer.BackpackSlot, Materials.baloDicts[balo]);
 
-    public void ChangeHair(HairType hair) => skinMesh[HairSlot] = Materials.hairDicts[hair];
+    public void ChangeHair(HairType hair) => skinMesh.SetLook(RigRenderer.HairSlot, Materials.hairDicts[hair]);
 
     /// <summary>Shows the model of the current form.</summary>
     public void SetActiveOutfit()

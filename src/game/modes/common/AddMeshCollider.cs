@@ -8,15 +8,18 @@ public sealed class AddMeshCollider : Component
     {
         foreach (var renderer in Object.AllInChildren<MeshRenderer>().ToList())
         {
-            var collider = renderer.Object.Find<BoxCollider>() ?? renderer.Object.Add(new BoxCollider { Size = renderer.Mesh.Bounds.Size, Center = renderer.Mesh.Bounds.Center });
-            collider.Enabled = true;
+            if (renderer.Object.Find<Collider>() is null)
+                renderer.Object.Add(new BoxCollider { Size = renderer.Mesh.Bounds.Size, Center = renderer.Mesh.Bounds.Center });
         }
     }
 
     public void DestroyMeshCollider()
     {
-        foreach (var renderer in Object.AllInChildren<MeshRenderer>())
-            renderer.Object.Find<BoxCollider>()?.Enabled = false;
+        foreach (var renderer in Object.AllInChildren<MeshRenderer>().ToList())
+        {
+            if (renderer.Object.Find<BoxCollider>() is { } collider)
+                renderer.Object.Remove(collider);
+        }
     }
 
     public void AddGroundLayer()

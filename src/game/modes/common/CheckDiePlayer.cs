@@ -7,7 +7,7 @@ public sealed class CheckDiePlayer : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        var victim = collision.Other.Object;
+        var victim = collision.Object;
         if (victim.Tag != Tags.Ally || !GameController.IsInGame)
             return;
         Log.Info("Die player!!!");

@@ -55,24 +55,24 @@ public sealed class GameConfig
     public void GetRemoteConfig()
     {
         var remote = RemoteConfigManager.Instance;
-        mainmenu_type = remote.GetInt("mainmenu_type");
-        rainbow_levelData = remote.GetInt("rainbow_level_data");
-        banner_position = remote.GetInt("banner_position");
-        adsBreakTime = remote.GetInt("add_break");
-        is_lavagame_first_selection = remote.GetBool("is_lavagame_first_selection");
-        is_active_toiletseekgame = remote.GetBool("is_active_toiletseekgame");
-        unlock_mode_game_gold = remote.GetBool("unlock_mode_game_gold");
-        is_show_shop = remote.GetBool("is_show_shop");
-        is_show_bonus_item = remote.GetBool("is_show_bonus_item");
-        is_direction_raibownfriend_on = remote.GetBool("is_direction_raibownfriend_on");
-        inter_start_level = remote.GetInt("inter_start_level");
-        inter_capping = remote.GetInt("inter_capping");
-        checkInternet = remote.GetBool("checkInternet");
-        showAOA = remote.GetBool("showAOA");
-        count_open_app_showAOA = remote.GetInt("count_open_app_showAOA");
-        game_mode_unlock = remote.GetBool("game_mode_unlock");
-        is_show_booster = remote.GetBool("is_show_booster");
-        is_turn_off_mode = remote.GetBool("is_turn_off_mode");
+        mainmenu_type = remote.GetInt(RemoteConfigParameters.mainmenu_type);
+        rainbow_levelData = remote.GetInt(RemoteConfigParameters.raibow_level_data);
+        banner_position = remote.GetInt(RemoteConfigParameters.banner_position);
+        adsBreakTime = remote.GetInt(RemoteConfigParameters.add_break);
+        is_lavagame_first_selection = remote.GetBool(RemoteConfigParameters.is_lavagame_first_selection);
+        is_active_toiletseekgame = remote.GetBool(RemoteConfigParameters.is_active_toiletseekgame);
+        unlock_mode_game_gold = remote.GetBool(RemoteConfigParameters.unlock_mode_game_gold);
+        is_show_shop = remote.GetBool(RemoteConfigParameters.is_show_shop);
+        is_show_bonus_item = remote.GetBool(RemoteConfigParameters.is_show_bonus_item);
+        is_direction_raibownfriend_on = remote.GetBool(RemoteConfigParameters.is_direction_raibownfriend_on);
+        inter_start_level = remote.GetInt(RemoteConfigParameters.inter_start_level);
+        inter_capping = remote.GetInt(RemoteConfigParameters.inter_capping);
+        checkInternet = remote.GetBool(RemoteConfigParameters.checkInternet);
+        showAOA = remote.GetBool(RemoteConfigParameters.showAOA);
+        count_open_app_showAOA = remote.GetInt(RemoteConfigParameters.count_open_app_showAOA);
+        game_mode_unlock = remote.GetBool(RemoteConfigParameters.game_mode_unlock);
+        is_show_booster = remote.GetBool(RemoteConfigParameters.is_show_booster);
+        is_turn_off_mode = remote.GetBool(RemoteConfigParameters.is_turn_off_mode);
 
         AdManager.Instance.adsConfig.interAdsIntervalTime = inter_capping;
         AdManager.Instance.ShowBanner();

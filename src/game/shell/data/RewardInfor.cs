@@ -6,13 +6,6 @@ namespace Ninefold.Game.Shell.Data;
 /// <param name="rate">Its weight on the wheel.</param>
 public sealed record RewardInfor(RewardType rewardType, int value, int rate = 0)
 {
-    /// <summary>Grants the prize, and flies its icons from <paramref name="source"/> to the gold counter.</summary>
-    public void OnReciveReward(Transform source)
-    {
-        Grant();
-        UIMainManager.Instance.IconAttractorManager.SpawnReward(this, source);
-    }
-
     /// <summary>Puts the prize into the profile.</summary>
     public void Grant()
     {

@@ -23,9 +23,9 @@ public sealed class ChangeSkin : Component
 
     static MaterialCollection Materials => GameManager.Instance.materialCollection;
 
-    public void ChangeBody() => skinMesh[PlayerOutfit.SkinSlot] = Materials.skinDicts[SkinType.Skin1];
+    public void ChangeBody() => skinMesh.SetLook(RigRenderer.SkinSlot, Materials.skinDicts[SkinType.Skin1]);
 
-    public void ChangeHair() => skinMesh[PlayerOutfit.HairSlot] = Materials.hairDicts[HairType.Hair1];
+    public void ChangeHair() => skinMesh.SetLook(RigRenderer.HairSlot, Materials.hairDicts[HairType.Hair1]);
 
-    public void ChangeBalo() => skinMesh[PlayerOutfit.BaloSlot] = Materials.baloDicts[BaloType.Balo1];
+    public void ChangeBalo() => skinMesh.SetLook(RigRenderer.BackpackSlot, Materials.baloDicts[BaloType.Balo1]);
 }

@@ -27,18 +27,18 @@ public sealed class SoundManager : SerializedSingleton<SoundManager>
     public required AudioMixer mixer;
     public int stateBG = On;
     public int stateMusic = On;
-    public Func<int> currentMode = () => 0;
 
-    static bool IsPlayRunning => Time.Scale > 0;
+    static int CurrentMode => (int)GameController.Instance._gameType;
+    static bool IsPlayRunning => Time.Scale > 0 && GameController.HasInstance && GameController.IsInGame;
 
     public void PlayBg(BGSoundType type)
     {
         (sound_source.Clip, sound_source.Loop) = type switch
         {
             BGSoundType.Menu => (BGMenu, true),
-            BGSoundType.InGame => (BGGamePlay[currentMode()], true),
-            BGSoundType.WIn => (BGWin[currentMode()], false),
-            BGSoundType.Lose => (BGLose[currentMode()], false),
+            BGSoundType.InGame => (BGGamePlay[CurrentMode], true),
+            BGSoundType.WIn => (BGWin[CurrentMode], false),
+            BGSoundType.Lose => (BGLose[CurrentMode], false),
             _ => (sound_source.Clip, sound_source.Loop),
         };
         sound_source.Play();

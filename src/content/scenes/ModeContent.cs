@@ -1,0 +1,33 @@
+namespace Ninefold.Content.Scenes;
+
+/// <summary>All that a designer supplies for one mode.</summary>
+public abstract class ModeContent
+{
+    /// <summary>Every mode.</summary>
+    public static IReadOnlyList<ModeContent> All { get; } =
+    [
+        // lava
+
+        // colour
+
+        // toilet
+
+        // rainbow
+
+        // avalanche
+    ];
+
+    public abstract GameType Mode { get; }
+
+    /// <summary>The picture on its menu card.</summary>
+    public abstract Sprite Picture { get; }
+
+    /// <summary>The height that its maps put the player down at, which the camera's bounds are set from.</summary>
+    public virtual float FloorHeight => 0;
+
+    /// <summary>Gives the manager the mode's tables, templates and pictures, and registers its maps.</summary>
+    public abstract void Stock(GameManager manager);
+
+    /// <summary>Lays out the mode's screens under the hub, and makes its controller.</summary>
+    public abstract MiniGameParent Build(UIMainManager hub);
+}
