@@ -30,4 +30,7 @@ public abstract class ModeContent
 
     /// <summary>Lays out the mode's screens under the hub, and makes its controller.</summary>
     public abstract MiniGameParent Build(UIMainManager hub);
+
+    /// <summary>Makes a map scene known by its name.</summary>
+    protected static void RegisterMap(string name, Action<LoadedScene> build) => Engine.Scene.Scenes.Register(name, build);
 }
