@@ -1,3 +1,4 @@
+using Ninefold.Engine.Physics;
 namespace Ninefold.Content.Templates;
 
 /// <summary>The physical side of a person-sized character. Sizes are the model's, which play shows at half scale.</summary>

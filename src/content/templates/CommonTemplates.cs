@@ -1,3 +1,4 @@
+using Ninefold.Engine.Physics;
 using Ninefold.Content.Models.Characters;
 
 namespace Ninefold.Content.Templates;

@@ -9,7 +9,7 @@ public class BaseUI : Component
 
     public void Hide() => uiPanel.Hide();
 
-    public void Close() => Hide();
+    public virtual void Close() => Hide();
 
     public bool IsVisible() => uiPanel.isVisible;
 

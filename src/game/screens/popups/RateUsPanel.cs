@@ -26,7 +26,7 @@ public sealed class RateUsPanel : GamePanel
 
     public void FireStar() => CloseWith(star.Count, AppReviewManager.Instance.RateAndReview);
 
-    public void Close() => CloseWith(star.Count - 1, null);
+    public override void Close() => CloseWith(star.Count - 1, null);
 
     public void Close1() => Hide();
 

@@ -18,7 +18,7 @@ public sealed class SettingPanel : PopupPanel
 
     public void ChangeVibra() => i_vibra.Sprite = _spritesVibra[Manager.VibrationData.ChangeVibra() ? 0 : 1];
 
-    public void Close()
+    public override void Close()
     {
         Click();
         Dismiss();
