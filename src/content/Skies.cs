@@ -9,32 +9,48 @@ public static class Skies
     /// <summary>A clear, cool morning.</summary>
     public static readonly Sky Morning = new()
     {
-        Zenith = Color.Hex(0x2f8cff), Middle = Color.Hex(0x8fd6ff), Horizon = Color.Hex(0xe2f5ff),
-        Sunlight = new(0.44f, 0.41f, 0.3f), AmbientBelow = new(0.72f, 0.72f, 0.8f),
+        Zenith = Color.Hex(0x2f8cff),
+        Middle = Color.Hex(0x8fd6ff),
+        Horizon = Color.Hex(0xe2f5ff),
+        Sunlight = new(0.44f, 0.41f, 0.3f),
+        AmbientBelow = new(0.72f, 0.72f, 0.8f),
     };
 
     public static readonly Sky Sunset = new()
     {
-        Zenith = Color.Hex(0x6a5bdc), Middle = Color.Hex(0xff9db0), Horizon = Color.Hex(0xffd29a),
-        Sunlight = new(0.56f, 0.38f, 0.16f), AmbientAbove = new(0.68f, 0.65f, 0.84f),
+        Zenith = Color.Hex(0x6a5bdc),
+        Middle = Color.Hex(0xff9db0),
+        Horizon = Color.Hex(0xffd29a),
+        Sunlight = new(0.56f, 0.38f, 0.16f),
+        AmbientAbove = new(0.68f, 0.65f, 0.84f),
     };
 
     public static readonly Sky Candy = new()
     {
-        Zenith = Color.Hex(0x7f8dff), Middle = Color.Hex(0xd3b8ff), Horizon = Color.Hex(0xffdff0),
-        Sunlight = new(0.44f, 0.38f, 0.28f), AmbientAbove = new(0.72f, 0.71f, 0.87f),
+        Zenith = Color.Hex(0x7f8dff),
+        Middle = Color.Hex(0xd3b8ff),
+        Horizon = Color.Hex(0xffdff0),
+        Sunlight = new(0.44f, 0.38f, 0.28f),
+        AmbientAbove = new(0.72f, 0.71f, 0.87f),
     };
 
     /// <summary>Moonlit, and far brighter than any real night, so that a jump can still be judged.</summary>
     public static readonly Sky Night = new()
     {
-        Zenith = Color.Hex(0x15124a), Middle = Color.Hex(0x3d2f8f), Horizon = Color.Hex(0x8a55b0),
-        Sunlight = new(0.3f, 0.32f, 0.34f), AmbientAbove = new(0.54f, 0.56f, 0.8f), AmbientBelow = new(0.72f, 0.52f, 0.62f), Stars = 1,
+        Zenith = Color.Hex(0x15124a),
+        Middle = Color.Hex(0x3d2f8f),
+        Horizon = Color.Hex(0x8a55b0),
+        Sunlight = new(0.3f, 0.32f, 0.34f),
+        AmbientAbove = new(0.54f, 0.56f, 0.8f),
+        AmbientBelow = new(0.72f, 0.52f, 0.62f),
+        Stars = 1,
     };
 
     public static readonly Sky Lagoon = new()
     {
-        Zenith = Color.Hex(0x1fa6f0), Middle = Color.Hex(0x86ecf0), Horizon = Color.Hex(0xf0ffdc),
+        Zenith = Color.Hex(0x1fa6f0),
+        Middle = Color.Hex(0x86ecf0),
+        Horizon = Color.Hex(0xf0ffdc),
         AmbientBelow = new(0.72f, 0.76f, 0.7f),
     };
 

@@ -11,23 +11,36 @@ static class CommonTables
         {
             gameConfig = Config(),
             VibrationData = Table.Read<VibrationData>("vibration.json"),
-            GoldUnlockData = Table.Single<GoldUnlockData>("mode-prices.json")
-                .Require("Golds", "must not be negative", table => table.Golds.Values.All(price => price >= 0)).All[0],
-            rawGoldRewardData = new(Table.Rows<RawGoldReward>("gold-rewards.json").Within(row => row.Gold, 0, 1_000_000).All),
-            rewRewardItemData = new(Table.Rows<RawRewardItem>("boosters.json")
-                .IndexedBy(row => row.RewardItemType)
-                .Within(row => row.PercentUpReward, 0)
-                .Within(row => row.TimeReward, 1).All),
-            rawPlayerData = new(Table.Rows<RawPlayer>("players.json")
-                .IndexedBy(row => row.PlayerType)
-                .Within(row => row.Hp, 1)
-                .Within(row => row.Damage, 1)
-                .Within(row => row.MoveSpeed, 1)
-                .Within(row => row.RangeAttack, 2, 5).All),
+            GoldUnlockData = Table
+                .Single<GoldUnlockData>("mode-prices.json")
+                .Require("Golds", "must not be negative", table => table.Golds.Values.All(price => price >= 0))
+                .All[0],
+            rawGoldRewardData = new(
+                Table.Rows<RawGoldReward>("gold-rewards.json").Within(row => row.Gold, 0, 1_000_000).All
+            ),
+            rewRewardItemData = new(
+                Table
+                    .Rows<RawRewardItem>("boosters.json")
+                    .IndexedBy(row => row.RewardItemType)
+                    .Within(row => row.PercentUpReward, 0)
+                    .Within(row => row.TimeReward, 1)
+                    .All
+            ),
+            rawPlayerData = new(
+                Table
+                    .Rows<RawPlayer>("players.json")
+                    .IndexedBy(row => row.PlayerType)
+                    .Within(row => row.Hp, 1)
+                    .Within(row => row.Damage, 1)
+                    .Within(row => row.MoveSpeed, 1)
+                    .Within(row => row.RangeAttack, 2, 5)
+                    .All
+            ),
         };
 
     static GameConfig Config() =>
-        Table.Single<GameConfig>("config.json")
+        Table
+            .Single<GameConfig>("config.json")
             .Within(config => config.moveSpeed, 1)
             .Within(config => config.navaSpeed, 0.01)
             .Within(config => config.delayTimeLavaStart, CountdownSeconds + 1)
@@ -40,6 +53,10 @@ static class CommonTables
             .Within(config => config.rewardItemNames.Count, Enum.GetValues<RewardItemType>().Length)
             .Within(config => config.descriptionItemNames.Count, Enum.GetValues<RewardItemType>().Length)
             .Within(config => config.colors.Count, 2)
-            .Require("colorNames", "must name each of the colors", config => config.colorNames.Count == config.colors.Count)
+            .Require(
+                "colorNames",
+                "must name each of the colors",
+                config => config.colorNames.Count == config.colors.Count
+            )
             .All[0];
 }

@@ -46,11 +46,20 @@ sealed class ColorJson : JsonConverter<Color>
 {
     public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (reader.GetString() is not ['#', .. var digits] || digits.Length is not (6 or 8)
-            || !uint.TryParse(digits.PadRight(8, 'f'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgba))
+        if (
+            reader.GetString() is not ['#', .. var digits]
+            || digits.Length is not (6 or 8)
+            || !uint.TryParse(
+                digits.PadRight(8, 'f'),
+                NumberStyles.HexNumber,
+                CultureInfo.InvariantCulture,
+                out var rgba
+            )
+        )
             throw new JsonException("A colour is written #rrggbb or #rrggbbaa.");
         return Color.Hex(rgba >> 8).WithAlpha((rgba & 255) / 255f);
     }
 
-    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue("#" + value.HexCode);
+    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+        writer.WriteStringValue("#" + value.HexCode);
 }

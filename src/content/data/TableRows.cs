@@ -23,18 +23,32 @@ public sealed class TableRows<T>
             : this;
 
     /// <summary>Refuses the table if the field, given as <c>row => row.Field</c>, ever leaves the range.</summary>
-    public TableRows<T> Within(Func<T, double> field, double min, double max = double.MaxValue, [CallerArgumentExpression(nameof(field))] string source = "") =>
-        Require(FieldName(source), max == double.MaxValue ? $"must be at least {min}" : $"must be from {min} to {max}", row => field(row) >= min && field(row) <= max);
+    public TableRows<T> Within(
+        Func<T, double> field,
+        double min,
+        double max = double.MaxValue,
+        [CallerArgumentExpression(nameof(field))] string source = ""
+    ) =>
+        Require(
+            FieldName(source),
+            max == double.MaxValue ? $"must be at least {min}" : $"must be from {min} to {max}",
+            row => field(row) >= min && field(row) <= max
+        );
 
     /// <summary>Refuses the table unless it has one row for each member of the enumeration, in their order.</summary>
-    public TableRows<T> IndexedBy<TKey>(Func<T, TKey> field, [CallerArgumentExpression(nameof(field))] string source = "")
+    public TableRows<T> IndexedBy<TKey>(
+        Func<T, TKey> field,
+        [CallerArgumentExpression(nameof(field))] string source = ""
+    )
         where TKey : struct, Enum
     {
         var keys = Enum.GetValues<TKey>();
         for (var row = 0; row < Math.Max(keys.Length, All.Count); row++)
         {
             if (row >= keys.Length || row >= All.Count || !field(All[row]).Equals(keys[row]))
-                throw new TableException($"{file}, row {row}: {FieldName(source)} must run through {string.Join(", ", keys)}.");
+                throw new TableException(
+                    $"{file}, row {row}: {FieldName(source)} must run through {string.Join(", ", keys)}."
+                );
         }
         return this;
     }

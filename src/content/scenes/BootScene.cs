@@ -22,7 +22,13 @@ static class BootScene
                 progress = screen.Add(new Image()),
                 loadingTxt = screen.Add(new Label()),
                 versionTXT = screen.Add(new Label()),
-                loadings = ["Warming up the lava...", "Painting the blocks...", "Waking the monsters...", "Stacking the avalanche..."],
+                loadings =
+                [
+                    "Warming up the lava...",
+                    "Painting the blocks...",
+                    "Waking the monsters...",
+                    "Stacking the avalanche...",
+                ],
             }
         );
     }

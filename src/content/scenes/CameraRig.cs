@@ -11,7 +11,8 @@ static class CameraRig
         var rig = scene.Add("Camera rig");
         rig.Transform.LocalEuler = new Vector3(Pitch, 0, 0);
         var freeLook = rig.AddChild("Free look").Add(new FreeLookCamera());
-        var win = rig.AddChild("Win shot").Add(new VirtualCamera { Offset = new Vector3(0, 3.6f, 8.5f), FieldOfView = 48 });
+        var win = rig.AddChild("Win shot")
+            .Add(new VirtualCamera { Offset = new Vector3(0, 3.6f, 8.5f), FieldOfView = 48 });
         win.Object.Active = false;
 
         var eye = rig.AddChild("Main camera");

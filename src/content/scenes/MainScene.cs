@@ -28,7 +28,8 @@ static class MainScene
         }
     }
 
-    static FollowPlayer Follower(LoadedScene scene, float height) => scene.Add("Camera point", Vector3.Up * height).Add(new FollowPlayer());
+    static FollowPlayer Follower(LoadedScene scene, float height) =>
+        scene.Add("Camera point", Vector3.Up * height).Add(new FollowPlayer());
 
     static T Dormant<T>(LoadedScene scene, T reader)
         where T : Component

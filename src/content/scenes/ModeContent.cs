@@ -32,5 +32,6 @@ public abstract class ModeContent
     public abstract MiniGameParent Build(UIMainManager hub);
 
     /// <summary>Makes a map scene known by its name.</summary>
-    protected static void RegisterMap(string name, Action<LoadedScene> build) => Engine.Scene.Scenes.Register(name, build);
+    protected static void RegisterMap(string name, Action<LoadedScene> build) =>
+        Engine.Scene.Scenes.Register(name, build);
 }

@@ -1,4 +1,5 @@
 using Ninefold.Engine.Physics;
+
 namespace Ninefold.Content.Templates;
 
 /// <summary>The physical side of a person-sized character. Sizes are the model's, which play shows at half scale.</summary>
@@ -16,7 +17,14 @@ public static class CharacterBody
     {
         root.Transform.LocalScale = new Vector3(Scale);
         var body = root.Add(new Body { IsCharacter = true });
-        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
+        root.Add(
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Center = Vector3.Up * Height / 2,
+            }
+        );
         return body;
     }
 
@@ -25,7 +33,14 @@ public static class CharacterBody
     {
         var feet = root.AddChild("Feet");
         (feet.Layer, feet.Tag) = (Layers.Probe, Tags.Inert);
-        feet.Add(new SphereCollider { IsTrigger = true, Radius = 1.1f, Center = Vector3.Up * 0.8f });
+        feet.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = 1.1f,
+                Center = Vector3.Up * 0.8f,
+            }
+        );
     }
 
     /// <summary>Feels for ground to just below the soles.</summary>
@@ -33,11 +48,26 @@ public static class CharacterBody
     {
         var probe = root.AddChild("Ground sensor", Vector3.Up * 2);
         probe.Transform.LocalEuler = new Vector3(90, 0, 0);
-        return probe.Add(new Sensor { raycastType = Sensor.Type.SphereCast, raycastThin = 0.5f, raycastLength = 0.65f, hitMask = Floors });
+        return probe.Add(
+            new Sensor
+            {
+                raycastType = Sensor.Type.SphereCast,
+                raycastThin = 0.5f,
+                raycastLength = 0.65f,
+                hitMask = Floors,
+            }
+        );
     }
 
     /// <summary>Feels for a ladder ahead of the shins.</summary>
     public static Sensor AddClimbSensor(SceneObject root) =>
         root.AddChild("Climb sensor", Vector3.Up * 0.6f)
-            .Add(new Sensor { raycastType = Sensor.Type.LineCast, raycastLength = 1, hitMask = LayerMask.Of(Layers.Ladder) });
+            .Add(
+                new Sensor
+                {
+                    raycastType = Sensor.Type.LineCast,
+                    raycastLength = 1,
+                    hitMask = LayerMask.Of(Layers.Ladder),
+                }
+            );
 }

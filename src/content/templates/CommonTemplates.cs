@@ -1,5 +1,5 @@
-using Ninefold.Engine.Physics;
 using Ninefold.Content.Models.Characters;
+using Ninefold.Engine.Physics;
 
 namespace Ninefold.Content.Templates;
 

@@ -24,10 +24,15 @@ public sealed class CameraDirector(params VirtualCamera[] shots) : Component
         // The camera swings round its subject, as a straight line could lead right through it.
         var (from, to) = (start.Position - aim, live.Follow.Position + live.Follow.Rotation.Apply(offset) - aim);
         var heading = from.Heading() + Rotations.DeltaAngle(from.Heading(), to.Heading()) * eased;
-        var reach = new Vector3(0, float.Lerp(from.Y, to.Y, eased), float.Lerp(from.Flat().Length(), to.Flat().Length(), eased));
+        var reach = new Vector3(
+            0,
+            float.Lerp(from.Y, to.Y, eased),
+            float.Lerp(from.Flat().Length(), to.Flat().Length(), eased)
+        );
         Transform.Position = aim + Quaternion.Euler(0, heading, 0).Apply(reach);
         var startError = Quaternion.Conjugate(Quaternion.Look(-from)) * start.Rotation;
-        Transform.Rotation = Quaternion.Look(aim - Transform.Position) * Quaternion.Slerp(startError, Quaternion.Identity, eased);
+        Transform.Rotation =
+            Quaternion.Look(aim - Transform.Position) * Quaternion.Slerp(startError, Quaternion.Identity, eased);
         camera.FieldOfView = float.Lerp(start.FieldOfView, live.FieldOfView, eased);
     }
 

@@ -13,5 +13,6 @@ public abstract class GamePanel : BaseUI
     protected static void Click() => Sound.PlayMusic(MusicSoundType.click);
 
     /// <summary>Runs <paramref name="reward"/> if the player watches a video to its end. Otherwise nothing changes.</summary>
-    protected static void OfferVideo(string placement, Action reward) => AdManager.Instance.ShowRewardedVideo(reward, null, placement);
+    protected static void OfferVideo(string placement, Action reward) =>
+        AdManager.Instance.ShowRewardedVideo(reward, null, placement);
 }

@@ -103,5 +103,17 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 
     void InitPlayerProfile() => PlayerProfile = new PlayerProfiles();
 
-    void AdsRevPaidEventCallback(AdsRevPaidEvent paid) => Stage.Current.Require<IAttribution>().ReportAdRevenue(new AdRevenue(ApplovinModule.PlatformName, ApplovinModule.Currency, paid.info.Revenue, paid.info.AdUnitId, paid.info.NetworkName, paid.info.Placement));
+    void AdsRevPaidEventCallback(AdsRevPaidEvent paid) =>
+        Stage
+            .Current.Require<IAttribution>()
+            .ReportAdRevenue(
+                new AdRevenue(
+                    ApplovinModule.PlatformName,
+                    ApplovinModule.Currency,
+                    paid.info.Revenue,
+                    paid.info.AdUnitId,
+                    paid.info.NetworkName,
+                    paid.info.Placement
+                )
+            );
 }

@@ -113,7 +113,13 @@ public abstract class MiniGameParent : Component
         Hub.JoyStick(true);
         PlacePlayer();
         StartSequence(gameController.IeHideLoadingBg());
-        TrackingManager.TrackEvent(TrackingEvent.PLAY_LEVEL, TrackingParamater.GAME, Mode.ToString(), TrackingParamater.LEVEL, CurrentLevel.ToText());
+        TrackingManager.TrackEvent(
+            TrackingEvent.PLAY_LEVEL,
+            TrackingParamater.GAME,
+            Mode.ToString(),
+            TrackingParamater.LEVEL,
+            CurrentLevel.ToText()
+        );
     }
 
     protected virtual void UnloadMapToHome()
@@ -138,7 +144,8 @@ public abstract class MiniGameParent : Component
         rig.SetFieldOfView();
     }
 
-    protected virtual PlayerController TakePlayer(Vector3 position) => Pool.InstantiatePlayerRaibow(position, Character);
+    protected virtual PlayerController TakePlayer(Vector3 position) =>
+        Pool.InstantiatePlayerRaibow(position, Character);
 
     protected virtual void ReturnPlayer(PlayerController player) => Pool.DestroyPlayerRaibow(player, Character);
 

@@ -6,7 +6,8 @@ public static class Track
     /// <summary>The current mode, as analytics and ad placements spell it.</summary>
     public static string ModeName => GameController.Instance._gameType.ToString();
 
-    public static void RewardComplete() => TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", ModeName);
+    public static void RewardComplete() =>
+        TrackingManager.TrackEvent(TrackingParamater.REWARD_COMPLETE, "game_mode", ModeName);
 
     public static void ShowInter(string where) => TrackingManager.TrackEvent("show_inter", "game_mode", where);
 

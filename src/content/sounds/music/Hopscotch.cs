@@ -31,7 +31,7 @@ static class Hopscotch
                     """
                 ),
                 Bass = new(RoundBass, "1 - . 5 8 . 5 ."),
-                Backing = new(Keys, ". x . x . x . x"),
+                Backing = new(Piano, ". x . x . x . x"),
                 Drums = "kh . h s kh . sh . kh . h s kh . sh w",
             },
             Chorus = new()

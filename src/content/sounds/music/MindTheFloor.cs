@@ -30,7 +30,7 @@ static class MindTheFloor
                     """
                 ),
                 Bass = new(RubberBass, "1 8 1 8 1 8 1 8"),
-                Backing = new(Keys, "x - . x . . x ."),
+                Backing = new(Piano, "x - . x . . x ."),
                 Drums = "k . o . ks . o . k . o . ks . o h",
             },
             Chorus = new()

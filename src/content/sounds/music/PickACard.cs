@@ -11,7 +11,7 @@ static class PickACard
         {
             Tempo = 112,
             Swing = 0.2f,
-            Soloist = Keys,
+            Soloist = Piano,
             Verse = new()
             {
                 Chords = "C Am F G C Am Dm G",
@@ -25,7 +25,7 @@ static class PickACard
                     """
                 ),
                 Bass = new(RoundBass, "1 - . 1 5 - . 5"),
-                Backing = new(Keys, ". . x . . x . ."),
+                Backing = new(Piano, ". . x . . x . ."),
                 Drums = "kh h wh h kh kh wh h",
                 Fill = "kh h wh h k s s t",
             },

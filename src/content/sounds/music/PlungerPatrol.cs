@@ -17,7 +17,7 @@ static class PlungerPatrol
         new()
         {
             Tempo = 118,
-            Soloist = Keys,
+            Soloist = Piano,
             Verse = new()
             {
                 Chords = "Gm Gm C C Gm Gm Eb D",

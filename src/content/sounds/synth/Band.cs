@@ -13,7 +13,7 @@ static class Band
     public static readonly Instrument Marimba = new(Sine, Struck(0.2f)) { Clang = new(0.3f, 0.035f), ClangRatio = 3 };
     public static readonly Instrument Bell = new(Sine, Struck(0.35f)) { Clang = new(0.18f, 0.2f), ClangRatio = 4 };
     public static readonly Instrument SteelPan = new(Sine, Struck(0.24f)) { Clang = new(0.3f, 0.16f), Detune = 12.05f };
-    public static readonly Instrument Keys = new(Sine, Keyed) { Clang = new(0.28f, 0.25f), Detune = 0.06f };
+    public static readonly Instrument Piano = new(Sine, Keyed) { Clang = new(0.28f, 0.25f), Detune = 0.06f };
     public static readonly Instrument Flute = new(Triangle, Blown)
     {
         Vibrato = 0.18f,

@@ -29,7 +29,7 @@ sealed record Jingle(Section Section, float BarSeconds, float Decibels)
                 Chords = chords,
                 Tune = new(lead, tune),
                 Bass = new(Band.Tuba, "1"),
-                Backing = new(Band.Keys, "x"),
+                Backing = new(Band.Piano, "x"),
                 Drums = "t .",
                 Fill = "kl",
             },

@@ -38,10 +38,14 @@ public sealed class DamageablePlayer : DamageReceiver
     {
         if (tweenColor is { IsAlive: true })
             return;
-        tweenColor = Tween.Timeline().Then(TintTo(GameManager.Instance.gameConfig.colorHide).Looped(loopCount)).Then(TintTo(ColorUtils.Shown));
+        tweenColor = Tween
+            .Timeline()
+            .Then(TintTo(GameManager.Instance.gameConfig.colorHide).Looped(loopCount))
+            .Then(TintTo(ColorUtils.Shown));
     }
 
-    Tween TintTo(Color color) => Tween.Tint(this, () => meshRender.Color, tint => meshRender.Color = tint, color, BlinkSeconds);
+    Tween TintTo(Color color) =>
+        Tween.Tint(this, () => meshRender.Color, tint => meshRender.Color = tint, color, BlinkSeconds);
 
     void Wound(float damage)
     {

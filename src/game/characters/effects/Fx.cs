@@ -16,7 +16,8 @@ public static class Fx
     }
 
     /// <summary>One of the comic-strip hits.</summary>
-    public static Effect RandomHit(Vector3 position, float scale = HitScale) => Play(RandomEffects.Hit(), position, scale);
+    public static Effect RandomHit(Vector3 position, float scale = HitScale) =>
+        Play(RandomEffects.Hit(), position, scale);
 
     public static Effect RandomEmoji(Vector3 position) => Play(RandomEffects.Emoji(), position);
 
@@ -25,5 +26,9 @@ public static class Fx
 
     /// <summary>The smoke that covers a change of shape, on the camera's side of the character.</summary>
     public static Effect Puff(Vector3 feet) =>
-        Play(EffectType.Smoke, feet + Vector3.Up * PuffHeight - (Camera.Main?.Transform.Forward ?? Vector3.Zero), PuffScale);
+        Play(
+            EffectType.Smoke,
+            feet + Vector3.Up * PuffHeight - (Camera.Main?.Transform.Forward ?? Vector3.Zero),
+            PuffScale
+        );
 }

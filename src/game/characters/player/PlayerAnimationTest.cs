@@ -21,7 +21,8 @@ public sealed class PlayerAnimationTest : Component, IHumanoidClipEvents
     {
         if (playerController.sensorAttack is not { } reach || !reach.Scan())
             return;
-        var damage = playerController.GetGameType == GameType.ToiletHideSeek2 ? BattleDamage : PlayerController.Stats.Damage;
+        var damage =
+            playerController.GetGameType == GameType.ToiletHideSeek2 ? BattleDamage : PlayerController.Stats.Damage;
         reach.info.Collider.Object.Find<IAttackTarget>()?.GetDamageable().TakeDamage(damage);
     }
 

@@ -9,7 +9,9 @@ public sealed class AddMeshCollider : Component
         foreach (var renderer in Object.AllInChildren<MeshRenderer>().ToList())
         {
             if (renderer.Object.Find<Collider>() is null)
-                renderer.Object.Add(new BoxCollider { Size = renderer.Mesh.Bounds.Size, Center = renderer.Mesh.Bounds.Center });
+                renderer.Object.Add(
+                    new BoxCollider { Size = renderer.Mesh.Bounds.Size, Center = renderer.Mesh.Bounds.Center }
+                );
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class BarPanel : GamePanel
     {
         pulse?.Kill();
         txGold.Transform.LocalScale = Vector3.One;
-        pulse = Tween.Timeline()
+        pulse = Tween
+            .Timeline()
             .Then(txGold.Transform.TweenScale(PulseScale, PulseSeconds).Eased(Ease.Linear).Looped(Pulses))
             .Then(txGold.Transform.TweenScale(1, SettleSeconds));
     }

@@ -40,7 +40,13 @@ public sealed class RewardItemPanel : GamePanel
     {
         Announce(isReward: true);
         Hide();
-        TrackingManager.TrackEvent("Reward_Item", "item_type", rewardItemType.ToString(), TrackingParamater.GAME, Track.ModeName);
+        TrackingManager.TrackEvent(
+            "Reward_Item",
+            "item_type",
+            rewardItemType.ToString(),
+            TrackingParamater.GAME,
+            Track.ModeName
+        );
     }
 
     void Announce(bool isReward)

@@ -53,7 +53,8 @@ public sealed class CountDownStartPanel : GamePanel
         countdownProgress.CountDownFrom(Seconds);
     }
 
-    void CountdownProgressOnTimeUpdateCallback(int current) => countDownTxt.Text = "Game will start in " + TimeUtils.FormatTime(current);
+    void CountdownProgressOnTimeUpdateCallback(int current) =>
+        countDownTxt.Text = "Game will start in " + TimeUtils.FormatTime(current);
 
     void OnCoolDownFinished()
     {

@@ -35,7 +35,12 @@ public abstract class InGamePanel : GamePanel
     }
 
     /// <summary>The rule of every booster: the first use is free, and each later one costs a video.</summary>
-    protected static void UseBooster(ref bool isFreeUseSpent, string placement, Action grant, bool clicksForVideo = false)
+    protected static void UseBooster(
+        ref bool isFreeUseSpent,
+        string placement,
+        Action grant,
+        bool clicksForVideo = false
+    )
     {
         if (!isFreeUseSpent)
         {

@@ -88,7 +88,8 @@ public sealed class MainMenuItem : Component
 
     protected override void OnStart() => EventManager.Instance.AddListener<GoldEvent>(ChangeGold);
 
-    static void TrackChoice(string game) => TrackingManager.TrackEvent(TrackingEvent.GAME_SELECT, TrackingParamater.GAME, game);
+    static void TrackChoice(string game) =>
+        TrackingManager.TrackEvent(TrackingEvent.GAME_SELECT, TrackingParamater.GAME, game);
 
     void Paint(Sprite picture, string title, Color color)
     {

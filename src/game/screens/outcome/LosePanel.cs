@@ -42,7 +42,13 @@ public sealed partial class LosePanel : PopupPanel
         Game._gameState = GameState.InGame;
         Sound.PlayBg(BGSoundType.InGame);
         Track.RewardComplete();
-        TrackingManager.TrackEvent("reward_watched", "Revive", Profile.Level.ToText(), TrackingParamater.GAME, Track.ModeName);
+        TrackingManager.TrackEvent(
+            "reward_watched",
+            "Revive",
+            Profile.Level.ToText(),
+            TrackingParamater.GAME,
+            Track.ModeName
+        );
         OnHIde();
         Hub.BarPanel.Hide();
         Hub.countDownStartPanel.FinishInterruptedCount();

@@ -36,9 +36,11 @@ public sealed class CameraController : Component
         HideConfetti();
     }
 
-    public void SetTargetFollowAndLookAt(Transform follow, Transform lookAt) => (freeLookCamera.Follow, freeLookCamera.LookAt) = (follow, lookAt);
+    public void SetTargetFollowAndLookAt(Transform follow, Transform lookAt) =>
+        (freeLookCamera.Follow, freeLookCamera.LookAt) = (follow, lookAt);
 
-    public void SetTargetCameraWin(Transform follow, Transform lookAt) => (winCamera.Follow, winCamera.LookAt) = (follow, lookAt);
+    public void SetTargetCameraWin(Transform follow, Transform lookAt) =>
+        (winCamera.Follow, winCamera.LookAt) = (follow, lookAt);
 
     public void SetActiveCameraNormal() => (freeLookCamera.Priority, winCamera.Priority) = (Live, Standby);
 

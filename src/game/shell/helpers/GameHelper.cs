@@ -14,7 +14,9 @@ public static class GameHelper
     {
         var names = GameManager.Instance.gameConfig.playerNames.Count;
         if (count > NamesDrawn || names < NamesAfterRepeat)
-            throw new InvalidOperationException($"Cannot name {count} bots from {names} names: at most {NamesDrawn} from at least {NamesAfterRepeat}.");
+            throw new InvalidOperationException(
+                $"Cannot name {count} bots from {names} names: at most {NamesDrawn} from at least {NamesAfterRepeat}."
+            );
         return Draw(NamesDrawn, names, NamesAfterRepeat);
     }
 

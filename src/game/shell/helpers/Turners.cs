@@ -21,7 +21,10 @@ public sealed class RotateTarget : Component
     protected override void OnUpdate()
     {
         var game = GameController.Instance;
-        if (game._gameType is GameType.TheLava or GameType.RaibowFriend or GameType.ToiletHideSeek && game.CurrentMode.Player is { } player)
+        if (
+            game._gameType is GameType.TheLava or GameType.RaibowFriend or GameType.ToiletHideSeek
+            && game.CurrentMode.Player is { } player
+        )
             Transform.Forward = -player.Transform.Forward;
     }
 }

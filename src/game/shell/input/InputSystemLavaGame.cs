@@ -8,7 +8,8 @@ public sealed class InputSystemLavaGame : InputSystem
     protected override void OnWake()
     {
         base.OnWake();
-        movementActions.Gameplay.Movement.Performed += action => axisInput = GameController.IsInGame ? action.Value : axisInput;
+        movementActions.Gameplay.Movement.Performed += action =>
+            axisInput = GameController.IsInGame ? action.Value : axisInput;
     }
 
     protected override void OnLook(Vector2 value)

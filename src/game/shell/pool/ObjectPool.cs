@@ -13,13 +13,17 @@ public sealed partial class ObjectPool
 
     public void DestroyEffect(Effect effect, EffectType type) => Return(effects[(int)type], effect);
 
-    public PlayerController InstantiatePlayerRaibow(Vector3 position, CharacterSpecialType type) => Take(playerControllers[(int)type], position);
+    public PlayerController InstantiatePlayerRaibow(Vector3 position, CharacterSpecialType type) =>
+        Take(playerControllers[(int)type], position);
 
-    public void DestroyPlayerRaibow(PlayerController player, CharacterSpecialType type) => Return(playerControllers[(int)type], player);
+    public void DestroyPlayerRaibow(PlayerController player, CharacterSpecialType type) =>
+        Return(playerControllers[(int)type], player);
 
-    public PlayerController InstantiatePlayerLava(Vector3 position, CharacterSpecialType type) => Take(playerLavaControllers[(int)type], position);
+    public PlayerController InstantiatePlayerLava(Vector3 position, CharacterSpecialType type) =>
+        Take(playerLavaControllers[(int)type], position);
 
-    public void DestroyPlayerLava(PlayerController player, CharacterSpecialType type) => Return(playerLavaControllers[(int)type], player);
+    public void DestroyPlayerLava(PlayerController player, CharacterSpecialType type) =>
+        Return(playerLavaControllers[(int)type], player);
 
     public ShadowFollow InstantiateShadownFollow(Vector3 position) => Take(shadownFollowPrefab, position);
 
@@ -30,7 +34,8 @@ public sealed partial class ObjectPool
     public void DestroyPlayerName(PlayerName label) => Return(playerName, label);
 
     static T Take<T>(Template<T> template, Vector3 position, Transform? parent = null)
-        where T : Component => TemplatePoolManager.GetPool(template).FastInstantiate<T>(position, Quaternion.Identity, parent);
+        where T : Component =>
+        TemplatePoolManager.GetPool(template).FastInstantiate<T>(position, Quaternion.Identity, parent);
 
     static void Return<T>(Template<T> template, T copy)
         where T : Component => TemplatePoolManager.GetPool(template).FastDestroy(copy.Object);

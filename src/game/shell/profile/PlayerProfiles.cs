@@ -38,7 +38,9 @@ public sealed partial class PlayerProfiles
     public DateTime dayFirstOpen = Clock.UtcNow;
 
     public readonly List<int> GameLevels = EntryFor<GameType>(_ => 0);
-    public readonly List<int> UnlockMode = EntryFor<GameType>(mode => mode is GameType.TheLava or GameType.RaibowFriend ? 1 : 0);
+    public readonly List<int> UnlockMode = EntryFor<GameType>(mode =>
+        mode is GameType.TheLava or GameType.RaibowFriend ? 1 : 0
+    );
     public readonly List<int> DailyRewards = [0, 0, 0, 0, 0, 0, 0];
     public readonly List<int> Skins = EntryFor<SkinType>(_ => 0);
     public readonly List<int> Balos = EntryFor<BaloType>(_ => 0);

@@ -8,9 +8,17 @@ public static class PrefsDates
 {
     const string RoundTrip = "O";
 
-    public static void Set(string key, DateTime date) => Prefs.SetString(key, date.ToString(RoundTrip, CultureInfo.InvariantCulture));
+    public static void Set(string key, DateTime date) =>
+        Prefs.SetString(key, date.ToString(RoundTrip, CultureInfo.InvariantCulture));
 
     /// <summary>The stored date, or none when it is absent or unreadable.</summary>
     public static DateTime? Get(string key) =>
-        DateTime.TryParse(Prefs.GetString(key, ""), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) ? date : null;
+        DateTime.TryParse(
+            Prefs.GetString(key, ""),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var date
+        )
+            ? date
+            : null;
 }
