@@ -10,7 +10,7 @@ sealed class NavWorld : IFrameSystem
 
     public FramePhase Phase => FramePhase.Navigation;
     public NavSurface? Surface { get; set; }
-    public List<NavCut> Cuts { get; } = [];
+    public List<NavCutout> Cuts { get; } = [];
     public List<PathFollower> Followers { get; } = [];
     public List<LocalAvoidance> Crowd { get; } = [];
 

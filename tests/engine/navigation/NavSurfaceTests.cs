@@ -77,8 +77,8 @@ public sealed class NavSurfaceTests : NavTest
     public void OverlappingCutsCloseTheWayUntilTheLastIsGone()
     {
         Floor();
-        var first = Spawn(new NavCut { Size = new Vector3(50, 2, 2) });
-        var second = Spawn(new NavCut { Size = new Vector3(50, 2, 2) });
+        var first = Spawn(new NavCutout { Size = new Vector3(50, 2, 2) });
+        var second = Spawn(new NavCutout { Size = new Vector3(50, 2, 2) });
         AssertNear(new Vector3(0, 0, -1.6f), Path(South, North)[^1], 0.5f);
 
         first.Object.Active = false;

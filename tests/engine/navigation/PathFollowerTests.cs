@@ -72,7 +72,7 @@ public sealed class PathFollowerTests : NavTest
         var walker = SpawnWalker(South);
         walker.GoTo(North);
         StepFrames(10);
-        Spawn(new NavCut { Size = new Vector3(width, 2, 2) });
+        Spawn(new NavCutout { Size = new Vector3(width, 2, 2) });
         for (var frame = 0; frame < 3 * Time.FrameRate; frame++)
         {
             StepFrames();

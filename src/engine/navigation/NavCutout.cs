@@ -1,7 +1,7 @@
 namespace Ninefold.Engine.Navigation;
 
 /// <summary>Closes the floor inside a box to paths while it is enabled. It follows its object, but stays square to the axes.</summary>
-public sealed class NavCut : Component
+public sealed class NavCutout : Component
 {
     NavGrid? grid;
     Bounds applied;
