@@ -11,7 +11,7 @@ public sealed record ButtonHints(Sprite? Cap, TextStyle CapText, Sprite? FocusRi
 
     static readonly Color Ink = Color.Hex(0x2a1f4e);
 
-    /// <summary>Pale caps and a white ring.</summary>
+    /// <summary>Pale caps and a yellow ring.</summary>
     public static ButtonHints Plain { get; } =
         new(
             new VectorSprite(
@@ -24,7 +24,13 @@ public sealed record ButtonHints(Sprite? Cap, TextStyle CapText, Sprite? FocusRi
             new VectorSprite(
                 new(64, 64),
                 28,
-                size => [Figure.Box(4, 4, size.X - 8, size.Y - 8, 22, Color.White) with { LineWidth = 5 }]
+                size =>
+                    [
+                        Figure.Box(5, 5, size.X - 10, size.Y - 10, 22, Color.Hex(0xffd93c)).Outlined(Ink, 2) with
+                        {
+                            LineWidth = 5,
+                        },
+                    ]
             )
         );
 
