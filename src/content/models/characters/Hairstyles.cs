@@ -16,10 +16,11 @@ public static class Hairstyles
     public static Look Tousled(Color color) =>
         OnHead(kit =>
             kit.Scalp(color)
+                .Ellipsoid(new(0, 4.98f, 0), new(2.2f, 0.7f, 1.95f), color, 7)
                 .Box(new(0.42f, 4.8f, 0.92f), new(1.4f, 0.55f, 0.5f), color.Lightened(0.08f), 0.22f, new(0, 0, 12))
                 .Box(new(-0.65f, 4.72f, 0.92f), new(0.9f, 0.46f, 0.44f), color, 0.2f, new(0, 0, 24))
-                .Rod(new(0, 5, -0.3f), new(0.25f, 5.55f, -0.6f), 0.26f, color, 5, 0)
-                .Rod(new(-0.15f, 5, -0.3f), new(-0.45f, 5.4f, -0.55f), 0.2f, color, 5, 0)
+                .Rod(new(0, 5, -0.3f), new(0.25f, 5.7f, -0.6f), 0.26f, color, 5, 0)
+                .Rod(new(-0.15f, 5, -0.3f), new(-0.45f, 5.55f, -0.55f), 0.2f, color, 5, 0)
         );
 
     /// <summary>A crest of spikes.</summary>

@@ -43,7 +43,7 @@ public sealed record HumanoidBody
     void Torso(MeshKit kit) =>
         kit.Pillow(ChestCenter, new(1.6f, 1.5f, 2 * ChestZ), 0.3f, Shirt)
             .Box(new(0, 1.66f, 0), new(1.66f, 0.22f, 1.16f), Trim, 0.1f)
-            .Box(new(0, 1.42f, 0), new(1.5f, 0.5f, 1), Trousers, 0.18f)
+            .Box(new(0, 1.42f, 0), new(1.44f, 0.4f, 0.8f), Trousers, 0)
             .Cone(new(0, 3, 0), 0.66f, 0.2f, Trim, sides: 8, topRadius: 0.55f);
 
     void RightArm(MeshKit kit)

@@ -71,7 +71,7 @@ public static class Adornments
     /// <summary>A golden glow with blocks in orbit: nothing can knock the character down.</summary>
     public static SceneObject ShapedBlockGlow(SceneObject character) => Aura(character, "Shaped block", Blocks, Yellow);
 
-    /// <summary>A cannon that fires along its up, about 5 high.</summary>
+    /// <summary>A cannon that fires along its up, about 6 high.</summary>
     public static SceneObject Confetti(SceneObject parent, Vector3 position) =>
         Off(parent, "Confetti", position)
             .Emit(
@@ -80,9 +80,9 @@ public static class Adornments
                     Mesh = Paper,
                     Burst = 50,
                     Life = (2.2f, 3.2f),
-                    Size = (0.16f, 0.28f),
+                    Size = (0.24f, 0.4f),
                     Angle = (0, 40),
-                    Speed = (8, 22),
+                    Speed = (10, 26),
                     Drag = 3,
                     Gravity = 5,
                     Tilt = (0, 360),

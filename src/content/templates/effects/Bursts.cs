@@ -12,6 +12,7 @@ static class Bursts
     static readonly Color Flame = Color.Hex(0xffe66b);
     static readonly Color Ember = Color.Hex(0xff4b2b);
     static readonly Color Soot = Color.Hex(0x6b5c85);
+    static readonly Color Lime = Color.Hex(0xc8ff5a);
     static readonly Color Dust = Color.Hex(0xf0dcbd);
 
     static readonly Lazy<Mesh> Ghost = Shape(kit =>
@@ -29,7 +30,8 @@ static class Bursts
     );
 
     public static void Smoke(SceneObject root) =>
-        root.Emit(Clouds with { Colors = [Color.White, Ice.Lightened(0.6f)] })
+        root.Emit(Clouds with { Burst = 4, Size = (0.7f, 0.9f), Speed = 0.8f })
+            .Emit(Clouds with { Colors = [Color.White, Ice.Lightened(0.6f)] })
             .Emit(Twinkles with { Burst = 5, Radius = (0.6f, 0.8f), Colors = [Yellow] });
 
     /// <summary>Monsters and machines bleed bright goo.</summary>
@@ -39,12 +41,14 @@ static class Bursts
                 {
                     Mesh = Ball,
                     Burst = 14,
-                    Size = (0.1f, 0.24f),
+                    Size = (0.16f, 0.32f),
+                    Speed = (2.5f, 4),
+                    TowardsEye = 0.3f,
                     Angle = (20, 100),
                     Colors = [Pink, Purple],
                 }
             )
-            .Emit(Sparks with { Size = (0.3f, 0.45f), TowardsEye = 0.5f, Colors = [Pink] });
+            .Emit(Sparks with { Size = (0.4f, 0.6f), Speed = (5, 7), TowardsEye = 0.5f, Colors = [Pink] });
 
     /// <summary>The slam is spawned with its +Z pointing up.</summary>
     public static void Slam(SceneObject root)
@@ -69,6 +73,7 @@ static class Bursts
                     Size = 0.8f,
                     Angle = 0,
                     Speed = 1.5f,
+                    TowardsEye = 0.8f,
                     Tilt = -14,
                     Spin = 20,
                     SizeOverLife = Pop,
@@ -107,7 +112,8 @@ static class Bursts
                 Facing = ParticleFacing.Eye,
                 Burst = 18,
                 Life = 0.7f,
-                Speed = (4, 7),
+                Size = (0.4f, 0.7f),
+                Speed = (10, 16),
                 Colors = Brights,
             }
         );
@@ -122,11 +128,12 @@ static class Bursts
                     Duration = 0.5f,
                     Spin = 0,
                     Gravity = -4,
-                    Colors = [Green],
+                    TowardsEye = 0.4f,
+                    Colors = [Green, Lime],
                 }
             )
             .Emit(Twinkles with { Burst = 8 })
-            .Emit(Shockwave with { Size = 1.5f, Life = 0.6f, Colors = [Green] });
+            .Emit(Shockwave with { Size = 1.5f, Life = 0.6f, Colors = [Lime] });
 
     static ParticleStyle Fire =>
         Clouds with
