@@ -1,3 +1,5 @@
+using Ninefold.Content.Templates.Effects;
+
 namespace Ninefold.Content.Scenes;
 
 /// <summary>The main camera with its shots and its effects.</summary>
@@ -5,6 +7,9 @@ static class CameraRig
 {
     /// <summary>The rig looks down this far, so that a camera with no turn of its own has a good view.</summary>
     const float Pitch = 25;
+
+    /// <summary>Just under the picture's lower edge, in the order that they fire.</summary>
+    static readonly Vector3[] ConfettiCannons = [new(-3.5f, -3.4f, 7), new(3.5f, -3.4f, 7), new(0, -3.4f, 7)];
 
     public static CameraController AddTo(LoadedScene scene)
     {
@@ -18,8 +23,6 @@ static class CameraRig
         var eye = rig.AddChild("Main camera");
         var camera = eye.Add(new Camera());
         eye.Add(new CameraDirector(freeLook, win));
-        var fog = eye.AddChild("Star fog");
-        fog.Active = false;
 
         return rig.Add(
             new CameraController
@@ -28,8 +31,8 @@ static class CameraRig
                 freeLookCamera = freeLook,
                 winCamera = win,
                 cameraMovement = rig.Add(new CameraMovement { cam = camera }),
-                starFogFx = fog,
-                ConfettiList = [],
+                starFogFx = Adornments.StarFog(eye),
+                ConfettiList = [.. ConfettiCannons.Select(place => Adornments.Confetti(eye, place))],
                 _time = 0.2f,
                 _distance = 0.25f,
             }

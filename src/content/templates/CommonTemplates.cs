@@ -1,4 +1,5 @@
 using Ninefold.Content.Models.Characters;
+using Ninefold.Content.Templates.Effects;
 using Ninefold.Engine.Physics;
 
 namespace Ninefold.Content.Templates;
@@ -9,6 +10,7 @@ static class CommonTemplates
     public static void Stock(GameManager manager)
     {
         var pool = manager.objectPool;
+        pool.effects = EffectTemplates.All;
         pool.playerControllers = [PlayerTemplates.Runner(Cast.Player)];
         pool.playerLavaControllers = [PlayerTemplates.Climber(Cast.Player)];
 

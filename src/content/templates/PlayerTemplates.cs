@@ -1,4 +1,5 @@
 using Ninefold.Content.Models.Characters;
+using Ninefold.Content.Templates.Effects;
 
 namespace Ninefold.Content.Templates;
 
@@ -62,6 +63,9 @@ public static class PlayerTemplates
                     hitMask = LayerMask.Of(Layers.Enemy),
                 }
             );
+        player.smokeWhile = Adornments.SpeedTrail(root);
+        player.shieldFx = Adornments.ShieldBubble(root);
+        player.shieldShapedBlock = Adornments.ShapedBlockGlow(root);
         player.pickPosition = model.AddCarryPoint();
         player.pointCam = root.AddChild("Ride camera", new Vector3(0, 9, 20)).Transform;
         return root.Add(player);
