@@ -5,8 +5,16 @@ namespace Ninefold.Tests.Content.Templates;
 
 public class EffectTemplateTests : StageTest
 {
+    // The manager is only here for its pool, and is never started.
     public EffectTemplateTests() =>
-        Spawn(new GameManager { gameConfig = null!, VibrationData = null! }).objectPool.effects = EffectTemplates.All;
+        Spawn(
+            new GameManager
+            {
+                gameConfig = null!,
+                VibrationData = null!,
+                Enabled = false,
+            }
+        ).objectPool.effects = EffectTemplates.All;
 
     [Fact]
     public void EveryEffectShowsOnEachUseAndGoesBackOnlyAfterItsLastParticle()

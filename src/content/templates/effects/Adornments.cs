@@ -80,7 +80,7 @@ public static class Adornments
                     Mesh = Paper,
                     Burst = 50,
                     Life = (2.2f, 3.2f),
-                    Size = (0.24f, 0.4f),
+                    Size = (0.14f, 0.25f),
                     Angle = (0, 40),
                     Speed = (10, 26),
                     Drag = 3,
