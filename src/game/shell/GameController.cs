@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.Lava;
+
 namespace Ninefold.Game.Shell;
 
 /// <summary>Starts modes and leads the way home. It knows which mode is on, and whether play is running.</summary>
@@ -6,6 +8,9 @@ public sealed class GameController : SerializedSingleton<GameController>
     public required CameraController _camController;
     public required InputSystem _inputSystem;
     public required InputSystemLavaGame _inputSystemLavaGame;
+
+    public LavaGameController lavaGameController = null!;
+    public Lava2GameController lava2GameController = null!;
 
     /// <summary>The player in play, except in the lava modes, whose controllers keep their own.</summary>
     public PlayerController? _playerController;
@@ -99,6 +104,8 @@ public sealed class GameController : SerializedSingleton<GameController>
             modes.Add(mode.Mode, mode);
             mode.gameController = this;
         }
+        lavaGameController = Object.Find<LavaGameController>()!;
+        lava2GameController = Object.Find<Lava2GameController>()!;
     }
 
     protected override void OnStart()

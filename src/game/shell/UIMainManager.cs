@@ -17,6 +17,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public ConglatulationPanel conglatulationPanel = null!;
     public NetworkErrorPanel networkErrorPanel = null!;
 
+    public InGameLavaPanel inGameLavaPanel = null!;
+    public InGameLava2Panel inGameLava2Panel = null!;
+
     public BarPanel BarPanel = null!;
     public BonusItemPanel bonusItemPanel = null!;
     public RewardItemPanel rewardItemPanel = null!;
@@ -82,6 +85,8 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         mainMenuPanel.Show();
         JoyStick(false);
     }
+
+    public void OnTheLavaGameToHome() => SwapForMenu(inGameLavaPanel);
 
     static void RaiseJoystickDown() => EventManager.Instance.Raise(new JoystickPoiterDownEvent());
 
