@@ -3,7 +3,7 @@ namespace Ninefold.Game.Characters.Lava;
 /// <summary>Owns a lava bot's mind, which is made anew for each level.</summary>
 public sealed class BotLavaBehaviour : Component
 {
-    public BotLavaAiBehaviour? AiBehaviour;
+    public BotLavaAiBehaviour? AiBehaviour { get; private set; }
 
     BotLava bot = null!;
 

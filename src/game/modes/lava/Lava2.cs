@@ -72,7 +72,7 @@ public sealed class Lava2 : Component
         Display.SetTextEmpty();
     }
 
-    IEnumerator<Wait> Win()
+    static IEnumerator<Wait> Win()
     {
         yield return WaitUtils.Wait1Sec;
         GameController.Instance._gameState = GameState.PreGame;
