@@ -2,7 +2,9 @@ namespace Ninefold.Tests.Engine.Scene;
 
 public class SequenceTests : ProbeTest
 {
-    readonly Probe owner = Spawn(new Probe("owner", []));
+    readonly Probe owner;
+
+    public SequenceTests() => owner = Spawn(new Probe("owner", []));
 
     [Theory]
     [InlineData(0.3f, 1, false, 18)]
