@@ -4,7 +4,7 @@ set -euo pipefail
 NINEFOLD_HOME=$(mktemp -d)
 export NINEFOLD_HOME
 pid=
-trap '[ -z "$pid" ] || kill -KILL "$pid"; rm -rf "$NINEFOLD_HOME"' EXIT
+trap '[ -z "$pid" ] || kill -KILL "$pid" || true; rm -rf "$NINEFOLD_HOME"' EXIT
 
 fail() {
   echo "FAILED: $*" >&2

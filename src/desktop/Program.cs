@@ -1,3 +1,4 @@
+using Ninefold.Content;
 using Ninefold.Desktop.Window;
 
-GameHost.Run(() => { });
+GameHost.Run(GameSetup.Install);

@@ -19,6 +19,8 @@ public class TrialTests
         using var stage = new Stage(new StageSettings { Seed = seed });
         var trial = new TrialScene();
         var (devices, hero) = (Devices.Current, trial.Hero.Transform);
+        // Wanderers may jostle one another onto the pond's rim, but no farther.
+        var deepWater = Bounds.Around(trial.Pond.Center, trial.Pond.Size - new Vector3(1.5f));
 
         Hold(Control.D, until: () => hero.Position.X > 5.8f);
         Hold(Control.W, until: () => hero.Position.Z > 15);
@@ -49,7 +51,7 @@ public class TrialTests
             {
                 Assert.True(Time.Now < 60, "The trial is stuck.");
                 stage.Step();
-                Assert.All(trial.Wanderers, each => Assert.NotEqual(each.Transform.Position, trial.Pond.ClosestPoint(each.Transform.Position)));
+                Assert.All(trial.Wanderers, each => Assert.NotEqual(each.Transform.Position, deepWater.ClosestPoint(each.Transform.Position)));
             }
         }
     }

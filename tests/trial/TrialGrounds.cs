@@ -24,7 +24,7 @@ static class TrialGrounds
         var raft = new Vector3(31, 2, 28);
         Show(root, new(-4.5f, -1, 9), kit => Raft(kit, raft, dice)).Object.Add(new BoxCollider { Size = raft });
         var ramp = new Vector3(5, 3, 9);
-        Show(root, new(6, 1.5f, 8.5f), kit => kit.Ramp(default, ramp, Palette.Cream)).Object.Add(new RampCollider { Size = ramp });
+        Show(root, new(6, 1.5f, 8.5f), kit => kit.Ramp(default, ramp, Earth)).Object.Add(new RampCollider { Size = ramp });
         var platform = new Vector3(5, 1, 6);
         for (var i = 0; i < 3; i++)
         {
@@ -45,7 +45,7 @@ static class TrialGrounds
         var pond = Bounds.Around(new(-10.5f, 0, 9), new(9, 4, 6));
         var water = Show(root, pond.Center, kit => kit.Box(default, pond.Size with { Y = 0.2f }, Palette.Blue));
         water.Material = new Material(Color.White, Shading.Water);
-        water.Object.Add(new NavCut { Size = pond.Size });
+        water.Object.Add(new NavCutout { Size = pond.Size });
         return pond;
     }
 

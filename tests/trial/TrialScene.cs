@@ -33,7 +33,7 @@ public sealed class TrialScene
         Panel.Object.AddWindow(At.Center().Sized(580, 360), "Trial", Palette.Purple, close: () => Panel.Hide());
 
         root.Spawn();
-        Panel.Hide(instant: true);
+        Panel.Hide(true);
     }
 
     public Hero Hero { get; }

@@ -12,6 +12,8 @@ static unsafe class StartupGuard
     const string NoOpenGl =
         "Ninefold needs OpenGL 3.3: install or update your graphics driver (on Debian or Ubuntu: libgl1 and libgl1-mesa-dri).";
 
+    static readonly string[] DisplayWords = ["display", "platform", "Xlib"];
+
     public static void Watch(Action openWindow)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -25,11 +27,10 @@ static unsafe class StartupGuard
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void LeaveIfFatal(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
-        if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
-            Leave(NoDisplay);
-        if (message.Contains("Failed to initialize Window", StringComparison.Ordinal))
-            Leave(NoOpenGl);
+        if (!new string(format).StartsWith("GLFW: Error", StringComparison.Ordinal))
+            return;
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Leave(DisplayWords.Any(word => message.Contains(word, StringComparison.OrdinalIgnoreCase)) ? NoDisplay : NoOpenGl);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

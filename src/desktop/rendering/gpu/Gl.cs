@@ -46,6 +46,9 @@ static unsafe class Gl
     [DllImport(Library, EntryPoint = "glDrawElements")]
     public static extern void DrawElements(int mode, int count, int indexType, nint byteOffset);
 
+    [DllImport(Library, EntryPoint = "glFlush")]
+    public static extern void Flush();
+
     [DllImport(Library, EntryPoint = "glGetIntegerv")]
     public static extern void GetIntegers(int name, int* values);
 
