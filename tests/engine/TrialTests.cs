@@ -51,7 +51,10 @@ public class TrialTests
             {
                 Assert.True(Time.Now < 60, "The trial is stuck.");
                 stage.Step();
-                Assert.All(trial.Wanderers, each => Assert.NotEqual(each.Transform.Position, deepWater.ClosestPoint(each.Transform.Position)));
+                Assert.All(
+                    trial.Wanderers,
+                    each => Assert.NotEqual(each.Transform.Position, deepWater.ClosestPoint(each.Transform.Position))
+                );
             }
         }
     }

@@ -19,20 +19,26 @@ static class TrialGrounds
     {
         var dice = new SeededRandom(4);
         root.Add(new NavSurface());
-        Show(root, new(0, -5, 0), kit => kit.Box(default, new(900, 2, 900), Color.White, bevel: 0)).Material = Material.Lava;
+        Show(root, new(0, -5, 0), kit => kit.Box(default, new(900, 2, 900), Color.White, bevel: 0)).Material =
+            Material.Lava;
 
         var raft = new Vector3(31, 2, 28);
         Show(root, new(-4.5f, -1, 9), kit => Raft(kit, raft, dice)).Object.Add(new BoxCollider { Size = raft });
         var ramp = new Vector3(5, 3, 9);
-        Show(root, new(6, 1.5f, 8.5f), kit => kit.Ramp(default, ramp, Earth)).Object.Add(new RampCollider { Size = ramp });
+        Show(root, new(6, 1.5f, 8.5f), kit => kit.Ramp(default, ramp, Earth))
+            .Object.Add(new RampCollider { Size = ramp });
         var platform = new Vector3(5, 1, 6);
         for (var i = 0; i < 3; i++)
         {
             var color = Palette.Brights[i];
-            Show(root, new(6, 2.5f + i, 16 + i * 8), kit => kit.Box(default, platform, color)).Object.Add(new BoxCollider { Size = platform });
+            Show(root, new(6, 2.5f + i, 16 + i * 8), kit => kit.Box(default, platform, color))
+                .Object.Add(new BoxCollider { Size = platform });
         }
 
-        foreach (var spot in (Vector3[])[new(-36, 0, 22), new(24, 0, 16), new(-30, 0, 62), new(26, 0, 70), new(-8, 0, 120), new(-85, 0, 90)])
+        foreach (
+            var spot in (Vector3[])
+                [new(-36, 0, 22), new(24, 0, 16), new(-30, 0, 62), new(26, 0, 70), new(-8, 0, 120), new(-85, 0, 90)]
+        )
             Show(root, spot, kit => Island(kit, dice));
         Show(root, new(6, -4, 42), Tower);
         var clouds = Show(root, default, kit => Clouds(kit, dice));
@@ -52,7 +58,14 @@ static class TrialGrounds
     public static SceneObject AddStar(SceneObject root)
     {
         var star = root.AddChild("Star", new(6, 5.8f, 24));
-        star.Add(new Engine.UI.WorldSprite { Sprite = Icons.Star, Size = new(2.4f), FacesCamera = true });
+        star.Add(
+            new Engine.UI.WorldSprite
+            {
+                Sprite = Icons.Star,
+                Size = new(2.4f),
+                FacesCamera = true,
+            }
+        );
         star.Add(new SphereCollider { IsTrigger = true, Radius = 1.2f });
         return star;
     }
@@ -64,7 +77,11 @@ static class TrialGrounds
     {
         kit.Box(new(0, -0.3f, 0), size, Palette.Purple.Shaded(0.6f));
         for (var i = 0; i < 10 * 9; i++)
-            kit.Box(new((i % 10 - 4.5f) * Tile, 0.6f, (i / 10 - 4) * Tile), new(Tile - 0.1f, 0.8f, Tile - 0.1f), dice.Pick(Palette.Brights));
+            kit.Box(
+                new((i % 10 - 4.5f) * Tile, 0.6f, (i / 10 - 4) * Tile),
+                new(Tile - 0.1f, 0.8f, Tile - 0.1f),
+                dice.Pick(Palette.Brights)
+            );
     }
 
     static void Island(MeshKit kit, SeededRandom dice)
@@ -89,7 +106,13 @@ static class TrialGrounds
     static void Tower(MeshKit kit)
     {
         for (var level = 0; level < 7; level++)
-            kit.Cylinder(new(0, 1.5f + level * 3, 0), 4.5f - level * 0.1f, 3, level % 2 == 0 ? Palette.Pink : Palette.Cream, bevel: 0.3f);
+            kit.Cylinder(
+                new(0, 1.5f + level * 3, 0),
+                4.5f - level * 0.1f,
+                3,
+                level % 2 == 0 ? Palette.Pink : Palette.Cream,
+                bevel: 0.3f
+            );
         kit.Cone(new(0, 23, 0), 5.5f, 4, Palette.Yellow);
     }
 
@@ -98,7 +121,8 @@ static class TrialGrounds
         for (var i = 0; i < 10; i++)
         {
             var spot = new Vector3(i * 42 - 210, dice.Range(32f, 58f), dice.Range(150f, 190f));
-            kit.Box(spot, new(26, 6, 10), Color.White, bevel: 2.5f).Box(spot + new Vector3(2, 4, 0), new(13, 7, 9), Color.White, bevel: 2.8f);
+            kit.Box(spot, new(26, 6, 10), Color.White, bevel: 2.5f)
+                .Box(spot + new Vector3(2, 4, 0), new(13, 7, 9), Color.White, bevel: 2.8f);
         }
     }
 }

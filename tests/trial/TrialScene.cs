@@ -26,14 +26,17 @@ public sealed class TrialScene
         Wanderers = [.. Enumerable.Range(0, WandererCount).Select(index => AddWanderer(root, index))];
 
         var display = root.AddChild(Canvases.Make("Display", PanelOrder.Display));
-        Panel = root.AddChild(Canvases.Make("Panel", PanelOrder.Pause)).Add(new AnimatedElement { style = ShowStyle.Pop, disableWhenHidden = true });
+        Panel = root.AddChild(Canvases.Make("Panel", PanelOrder.Pause))
+            .Add(new AnimatedElement { style = ShowStyle.Pop, disableWhenHidden = true });
         OpenButton = display.AddButton(At.TopRight(150, 60), Palette.Blue, "Open", () => Panel.Show());
         display.AddButton(At.BottomRight(150, 70), Palette.Green, "JUMP", Hero.Jump, key: Shortcut.Jump);
-        display.AddCard(At.BottomLeft(90, 90).Sized(140), Palette.Blue).AddImage(At.Center().Sized(124), Cast.Player.Portrait());
+        display
+            .AddCard(At.BottomLeft(90, 90).Sized(140), Palette.Blue)
+            .AddImage(At.Center().Sized(124), Cast.Player.Portrait());
         Panel.Object.AddWindow(At.Center().Sized(580, 360), "Trial", Palette.Purple, close: () => Panel.Hide());
 
         root.Spawn();
-        Panel.Hide(true);
+        Panel.Hide(instantAction: true);
     }
 
     public Hero Hero { get; }
@@ -54,7 +57,14 @@ public sealed class TrialScene
     {
         walker.Transform.LocalScale = new Vector3(0.5f);
         walker.Add(new Body { IsCharacter = true });
-        walker.Add(new CapsuleCollider { Radius = 1.2f, Height = 5.2f, Center = new(0, 2.6f, 0) });
+        walker.Add(
+            new CapsuleCollider
+            {
+                Radius = 1.2f,
+                Height = 5.2f,
+                Center = new(0, 2.6f, 0),
+            }
+        );
         walker.Add(new BlobShadow());
         return new HumanoidModel(walker, outfit, HumanoidControllers.Bot).Animator;
     }

@@ -30,7 +30,9 @@ static unsafe class StartupGuard
         if (!new string(format).StartsWith("GLFW: Error", StringComparison.Ordinal))
             return;
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Leave(DisplayWords.Any(word => message.Contains(word, StringComparison.OrdinalIgnoreCase)) ? NoDisplay : NoOpenGl);
+        Leave(
+            DisplayWords.Any(word => message.Contains(word, StringComparison.OrdinalIgnoreCase)) ? NoDisplay : NoOpenGl
+        );
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

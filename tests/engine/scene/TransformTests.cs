@@ -4,7 +4,12 @@ public class TransformTests
 {
     readonly SceneObject parent = new("Parent")
     {
-        Transform = { LocalPosition = new(10, 0, 0), LocalEuler = new(0, 90, 0), LocalScale = new(2) },
+        Transform =
+        {
+            LocalPosition = new(10, 0, 0),
+            LocalEuler = new(0, 90, 0),
+            LocalScale = new(2),
+        },
     };
 
     [Fact]
@@ -23,7 +28,10 @@ public class TransformTests
     [Fact]
     public void ANewParentKeepsTheWorldPoseAndMayNotBeADescendant()
     {
-        var child = new SceneObject("Child") { Transform = { LocalPosition = new(1, 2, 3), LocalEuler = new(20, 30, 40) } }.Transform;
+        var child = new SceneObject("Child")
+        {
+            Transform = { LocalPosition = new(1, 2, 3), LocalEuler = new(20, 30, 40) },
+        }.Transform;
         child.SetParent(parent.Transform);
 
         AssertNear(new(1, 2, 3), child.Position);
@@ -32,5 +40,6 @@ public class TransformTests
         Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 }
