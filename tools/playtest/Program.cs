@@ -1,1 +1,72 @@
-return 0;
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using Ninefold.Desktop.Window;
+using Ninefold.Playtest.Verbs;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+Option<GameType?> mode = new("--mode") { Description = "Only this mode." };
+Option<int?> level = new("--level") { Description = "Only this level, counted from 0." };
+Option<int> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
+Option<Skill> pilot = new("--pilot") { Description = "Who plays.", DefaultValueFactory = _ => Skill.Skilled };
+Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
+Option<bool> screens = new("--screens") { Description = "Only the screens." };
+Option<bool> overview = new("--overview") { Description = "Also each whole map from above." };
+Option<float[]> moments = new("--at")
+{
+    Description = "The seconds of play to picture, such as 3,12.5.",
+    DefaultValueFactory = _ => [9],
+    CustomParser = given => Numbers(given, ','),
+};
+Option<float[]> size = new("--size")
+{
+    Description = "The window's size, such as 800x600.",
+    DefaultValueFactory = _ => [1280, 720],
+    CustomParser = given => Numbers(given, 'x', count: 2),
+};
+
+RootCommand root = new("Drives the real game without a player.")
+{
+    Verb(new("play", "Plays each level to the win or lose panel.") { mode, level, seed, pilot }, Play),
+    Verb(
+        new("shots", "Pictures the maps and screens.") { folder, mode, level, seed, screens, overview, moments, size },
+        Shoot
+    ),
+};
+return root.Parse(args).Invoke();
+
+bool Play(ParseResult given) =>
+    Checks.All(Levels(given), each => new PlayVerb(each, given.GetValue(seed), given.GetValue(pilot)).Run());
+
+bool Shoot(ParseResult given)
+{
+    var pixels = given.GetRequiredValue(size);
+    using var window = new GameWindow((int)pixels[0], (int)pixels[1], vsync: false);
+    var shots = new ShotsVerb(window, given.GetRequiredValue(folder), given.GetValue(seed))
+    {
+        Moments = given.GetRequiredValue(moments),
+        WithOverview = given.GetValue(overview),
+    };
+    if (given.GetValue(screens))
+        return shots.ShootScreens();
+    var isFiltered = given.GetValue(mode) is not null || given.GetValue(level) is not null;
+    return shots.ShootMaps(Levels(given)) & (isFiltered || shots.ShootScreens());
+}
+
+List<Level> Levels(ParseResult given) => Level.Matching(given.GetValue(mode), given.GetValue(level));
+
+static Command Verb(Command command, Func<ParseResult, bool> allHeld)
+{
+    command.SetAction(given => allHeld(given) ? 0 : 1);
+    return command;
+}
+
+static float[] Numbers(ArgumentResult given, char separator, int? count = null)
+{
+    var text = given.Tokens[0].Value;
+    var numbers = Array.ConvertAll(text.Split(separator), piece => float.TryParse(piece, out var number) ? number : -1);
+    if (numbers.Any(number => number < 0) || numbers.Length != (count ?? numbers.Length))
+        given.AddError($"Cannot read '{text}'.");
+    return numbers;
+}

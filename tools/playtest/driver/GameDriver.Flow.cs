@@ -1,0 +1,130 @@
+using Ninefold.Engine.Input;
+using Ninefold.Playtest.Pilots;
+
+namespace Ninefold.Playtest.Driver;
+
+// The way through the game: into a level, past whatever gets in the way, and out again.
+public sealed partial class GameDriver
+{
+    /// <summary>A level that has shown neither panel after this long is stuck.</summary>
+    public const float StuckSeconds = 5 * 60;
+
+    /// <summary>The controllers of all the modes, in the order of <see cref="GameType"/>.</summary>
+    public static IEnumerable<MiniGameParent> Modes =>
+        GameController.Instance.Object.Components.OfType<MiniGameParent>().OrderBy(mode => mode.Mode);
+
+    /// <summary>The controller of the mode that is on.</summary>
+    public static MiniGameParent Mode => GameController.Instance.CurrentMode;
+
+    /// <summary>Waits for the menu, closing the ads and pop-ups that stand before it.</summary>
+    public void WaitForMenu() => WaitUntil(() => Sight.IsOnMenu, meanwhile: () => Dismiss());
+
+    /// <summary>Waits for a level to load and its cover to lift, closing ads meanwhile.</summary>
+    public void WaitForLevel() => WaitUntil(() => Sight.IsInLevel && Sight.Ad is null, meanwhile: () => CloseAd());
+
+    /// <summary>Gives the profile the mode at that level, counted from 0, and presses its card on the menu.</summary>
+    public void StartLevel(GameType mode, int level = 0)
+    {
+        Profile.SetThemeLevel(mode, level);
+        Profile.UnlockMode[(int)mode] = 1;
+        Hub.mainMenuPanel.SetInfo();
+        Press(Hub.mainMenuPanel.menuItems2[(int)mode].Object);
+        WaitForLevel();
+    }
+
+    /// <summary>Lets a pilot play until the win or the lose panel is up.</summary>
+    public Outcome PlayOut(Pilot pilot)
+    {
+        Play(pilot, StuckSeconds);
+        return Sight.Outcome ?? Outcome.Stuck;
+    }
+
+    /// <summary>Lets a pilot play for a while: less if the level ends, or if <paramref name="until"/> comes to hold.</summary>
+    public void Play(Pilot pilot, float seconds, Func<bool>? until = null)
+    {
+        TryWaitUntil(() => Sight.Outcome is not null || until?.Invoke() == true, seconds, () => pilot.Fly(this));
+        Push(Vector2.Zero);
+    }
+
+    /// <summary>Presses the lose panel's retry, and waits for the level.</summary>
+    public void Retry()
+    {
+        Press(Hub.losePanel.retryBtnGo);
+        WaitForLevel();
+    }
+
+    /// <summary>Takes a win's gold without a video, and waits for the next level.</summary>
+    public void TakeGold()
+    {
+        Press(nameof(WinPanel.OnNoThanks));
+        WaitForLevel();
+    }
+
+    /// <summary>Presses Esc in play, and waits until the game stands still.</summary>
+    public void Pause()
+    {
+        Tap(Control.Escape);
+        WaitUntil(() => Hub.pausePanel.IsVisible() && Time.Scale == 0 && Sight.Ad is null, meanwhile: () => CloseAd());
+    }
+
+    /// <summary>Leaves a level, from the lose panel or by way of the pause panel, and waits for the menu.</summary>
+    public void GoHome()
+    {
+        if (Hub.losePanel.IsVisible())
+        {
+            Press(Hub.losePanel.noThanksGo);
+        }
+        else
+        {
+            if (!Hub.pausePanel.IsVisible())
+                Pause();
+            Press(nameof(PausePanel.OnHome));
+        }
+        WaitForMenu();
+    }
+
+    /// <summary>Watches the video that was just asked for to its end, and lets it pay.</summary>
+    public void WatchVideo() => SitThroughVideo(meanwhile: null);
+
+    /// <summary>Skips the video that was just asked for.</summary>
+    public void SkipVideo() => SitThroughVideo(() => CloseAd());
+
+    /// <summary>Presses Esc on the ad that is up, and says whether there is one.</summary>
+    public bool CloseAd()
+    {
+        if (Sight.Ad is not null)
+            Tap(Control.Escape);
+        return Sight.Ad is not null;
+    }
+
+    /// <summary>
+    /// Makes a move against whatever stands in the player's way, and says whether anything does: it closes ads,
+    /// confirms tutorials and ad breaks, declines offers, and takes the default of a choice.
+    /// </summary>
+    public bool Dismiss()
+    {
+        if (CloseAd())
+            return true;
+        if (!Sight.Panels.Any(IsInTheWay))
+            return false;
+        var buttons = Sight.Panels.Where(IsInTheWay).SelectMany(Sight.ButtonsOf).ToList();
+        var way =
+            buttons.Find(button => button.Shortcut == Shortcut.Back)
+            ?? buttons.Find(button => button.Shortcut == Shortcut.Confirm)
+            ?? buttons.LastOrDefault();
+        if (way is not null)
+            Press(way);
+        return way is not null;
+    }
+
+    static bool IsInTheWay(BaseUI panel) =>
+        panel is AdBreakPanel || panel is not (MainMenuPanel or WinPanel or LosePanel) && panel.uiPanel.Canvas.Blocks;
+
+    void SitThroughVideo(Action? meanwhile)
+    {
+        WaitUntil(() => Sight.Ad == AdsType.Rewarded, seconds: 2);
+        WaitUntil(() => Sight.Ad is null, meanwhile: meanwhile);
+        // The ads layer tells the game on a later frame.
+        Step(3);
+    }
+}

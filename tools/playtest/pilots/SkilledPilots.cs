@@ -1,0 +1,26 @@
+namespace Ninefold.Playtest.Pilots;
+
+/// <summary>Who knows how to win each mode.</summary>
+public static class SkilledPilots
+{
+    /// <summary>A new pilot, for one try at a level of the mode.</summary>
+    public static Pilot For(GameType mode) =>
+        mode switch
+        {
+            // lava climb
+
+            // lava flood
+
+            // colour
+
+            // toilet
+
+            // park
+
+            // hunt
+
+            // avalanche
+
+            _ => new IdlePilot(),
+        };
+}

@@ -1,0 +1,22 @@
+namespace Ninefold.Playtest.Verbs;
+
+/// <summary>One level of one mode, counted from 0.</summary>
+readonly record struct Level(GameType Mode, int Index)
+{
+    /// <summary>Every level that the game has, or only those of one mode, or of one number.</summary>
+    public static List<Level> Matching(GameType? mode, int? index)
+    {
+        using var game = GameDriver.Boot(new GameOptions());
+        List<Level> levels =
+        [
+            .. from controller in GameDriver.Modes
+            where mode is null || controller.Mode == mode
+            from each in Enumerable.Range(0, controller.LevelCount)
+            where index is null || each == index
+            select new Level(controller.Mode, each),
+        ];
+        return levels.Count > 0 ? levels : throw new ArgumentException("The game has no such level.");
+    }
+
+    public override string ToString() => $"{Mode}-{Index:00}";
+}

@@ -1,0 +1,17 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ninefold.Playtest.Verbs;
+
+/// <summary>Results go to standard output, one JSON object a line; what went wrong goes to standard error.</summary>
+static class Report
+{
+    static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    public static void Line(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
+
+    public static void Problem(string text) => Console.Error.WriteLine(text);
+}

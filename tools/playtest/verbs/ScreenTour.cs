@@ -1,0 +1,66 @@
+namespace Ninefold.Playtest.Verbs;
+
+/// <summary>Every screen, and the way that a player gets to it.</summary>
+static class ScreenTour
+{
+    const GameType FirstMode = GameType.TheLava;
+
+    public static IReadOnlyList<Stop> Stops { get; } =
+    [
+        new("boot", _ => { }) { FromMenu = false, SettlingSeconds = 0.05f },
+        new("welcome-ad", game => game.WaitUntil(() => Sight.Ad is not null)) { FromMenu = false },
+        new("menu", _ => { }),
+        new("settings", game => game.Press(nameof(MainMenuPanel.Setting))),
+        new("coming-soon", game => game.Press(Hub.mainMenuPanel.menuFake[^1].Object)),
+        new("idle-ad-break", game => LeaveSettingsOpen(game, () => Hub.AdsBreakPanel.IsVisible())),
+        new("interstitial", game => LeaveSettingsOpen(game, () => Sight.Ad is not null)),
+        new("loading", game => game.Press(Hub.mainMenuPanel.menuItems2[(int)FirstMode].Object)),
+        new("pause", InLevel(FirstMode, game => game.Pause())),
+        new("lose", InLevel(FirstMode, Lose)),
+        new("win", InLevel(FirstMode, Win)),
+        new("video", InLevel(FirstMode, Win, game => game.Press(nameof(WinPanel.OnWatchVideo)))),
+        new("rate-us", InLevel(FirstMode, Lose)) { Profile = profile => profile.Level = 5, SettlingSeconds = 1 },
+        // shop
+
+        // prizes
+
+        // modes
+    ];
+
+    static UIMainManager Hub => GameDriver.Hub;
+
+    /// <summary>Starts a mode's first level, and takes some steps in it.</summary>
+    static Action<GameDriver> InLevel(GameType mode, params Action<GameDriver>[] steps) =>
+        game =>
+        {
+            game.StartLevel(mode);
+            Array.ForEach(steps, step => step(game));
+        };
+
+    static void Win(GameDriver game) => PlayTo(Outcome.Win, game, SkilledPilots.For(GameDriver.Mode.Mode));
+
+    static void Lose(GameDriver game) => PlayTo(Outcome.Lose, game, new IdlePilot());
+
+    static void PlayTo(Outcome wanted, GameDriver game, Pilot pilot)
+    {
+        if (game.PlayOut(pilot) != wanted)
+            throw new StuckException($"The level did not end in a {wanted}.", game.Faults.FirstOrDefault());
+    }
+
+    static void LeaveSettingsOpen(GameDriver game, Func<bool> until)
+    {
+        game.Press(nameof(MainMenuPanel.Setting));
+        game.WaitUntil(until);
+    }
+
+    /// <summary>A screen, and the steps that reach it in a new game.</summary>
+    public sealed record Stop(string Name, Action<GameDriver> Reach)
+    {
+        /// <summary>False for what comes before the menu.</summary>
+        public bool FromMenu { get; init; } = true;
+
+        /// <summary>How long the screen is given to finish opening.</summary>
+        public float SettlingSeconds { get; init; } = 0.6f;
+        public Action<PlayerProfiles>? Profile { get; init; }
+    }
+}
