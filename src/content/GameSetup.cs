@@ -1,4 +1,6 @@
 using Ninefold.Content.Data;
+using Ninefold.Content.Layouts;
+using Ninefold.Content.Layouts.Ads;
 using Ninefold.Content.Scenes;
 using Ninefold.Content.Templates;
 using Ninefold.Services;
@@ -19,10 +21,13 @@ public static class GameSetup
         Engine.Scene.Scenes.Register("Scn_GamePlayMain", MainScene.Build);
 
         CommonTemplates.Stock(manager);
+        CommonSprites.Stock(manager.spriteCollection);
         Skies.Stock(manager.materialCollection);
         foreach (var mode in ModeContent.All)
             mode.Stock(manager);
 
+        Stage.Current.Provide<IHouseAdView>(new HouseAdView(manager.gameConfig.gameNames));
+        Stage.Current.Provide<IConsentView>(new ConsentView());
         LocalServices.Provide(services.local);
         Engine.Scene.Scenes.Load(0);
     }

@@ -1,4 +1,14 @@
 using Ninefold.Content;
+using Ninefold.Content.Data;
 using Ninefold.Desktop.Window;
 
-GameHost.Run(GameSetup.Install);
+try
+{
+    GameHost.Run(GameSetup.Install);
+    return 0;
+}
+catch (TableException badTable)
+{
+    Console.Error.WriteLine($"Ninefold cannot start: {badTable.Message}");
+    return 1;
+}

@@ -11,7 +11,9 @@ static class HubLayout
     public static UIMainManager AddTo(LoadedScene scene)
     {
         var hub = scene.AddSingleton(new UIMainManager { background = Panels.Dimmer });
-        hub.joystickMove = hub.Object.AddChild(Canvases.Make("Stick", PanelOrder.Joystick)).AddJoystick(HudSpots.Joystick);
+        hub.joystickMove = hub
+            .Object.AddChild(Canvases.Make("Stick", PanelOrder.Joystick))
+            .AddJoystick(HudSpots.Joystick);
         hub.mainMenuPanel = hub.Adopt(MenuLayout.Build(hub));
         hub.countDownStartPanel = hub.Adopt(OverlayLayouts.Countdown());
         hub.winPanel = hub.Adopt(WinLayout.Build());

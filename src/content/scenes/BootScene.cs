@@ -1,3 +1,4 @@
+using Ninefold.Content.Layouts;
 using Ninefold.Content.Sounds;
 using Ninefold.Services;
 
@@ -13,15 +14,15 @@ static class BootScene
         scene.AddSingleton(manager);
         SoundRig.AddTo(scene);
 
-        var screen = scene.Add("Boot screen");
-        screen.Add(
+        var screen = BootLayout.Build();
+        screen.Root.Add(
             new Loading
             {
                 HandleSystem = services.Gate,
                 adManager = services.Ads,
-                progress = screen.Add(new Image()),
-                loadingTxt = screen.Add(new Label()),
-                versionTXT = screen.Add(new Label()),
+                progress = screen.Progress,
+                loadingTxt = screen.LoadingText,
+                versionTXT = screen.VersionText,
                 loadings =
                 [
                     "Warming up the lava...",
@@ -31,5 +32,6 @@ static class BootScene
                 ],
             }
         );
+        screen.Root.Spawn(scene);
     }
 }

@@ -1,3 +1,5 @@
+using Ninefold.Content.Layouts;
+
 namespace Ninefold.Content.Scenes;
 
 /// <summary>The scene that lasts from the boot to the end: the screens, the camera and the nine modes.</summary>
@@ -9,7 +11,7 @@ static class MainScene
 
     public static void Build(LoadedScene scene)
     {
-        var hub = scene.AddSingleton(new UIMainManager());
+        var hub = HubLayout.AddTo(scene);
 
         var game = scene.AddSingleton(
             new GameController

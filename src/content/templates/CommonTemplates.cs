@@ -1,3 +1,4 @@
+using Ninefold.Content.Layouts.Displays;
 using Ninefold.Content.Models.Characters;
 using Ninefold.Content.Templates.Effects;
 using Ninefold.Engine.Physics;
@@ -11,6 +12,7 @@ static class CommonTemplates
     {
         var pool = manager.objectPool;
         pool.effects = EffectTemplates.All;
+        pool.playerName = NoticeColumn.Notice;
         pool.playerControllers = [PlayerTemplates.Runner(Cast.Player)];
         pool.playerLavaControllers = [PlayerTemplates.Climber(Cast.Player)];
 

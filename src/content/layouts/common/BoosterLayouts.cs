@@ -48,7 +48,12 @@ static class BoosterLayouts
         return panel = root.Add(
             new ThreeItemBoosterPanel
             {
-                boosterItems = [AddCell(window, -210, Palette.Yellow), AddCell(window, 0, Palette.Blue), AddCell(window, 210, Palette.Purple)],
+                boosterItems =
+                [
+                    AddCell(window, -210, Palette.Yellow),
+                    AddCell(window, 0, Palette.Blue),
+                    AddCell(window, 210, Palette.Purple),
+                ],
             }
         );
     }

@@ -32,7 +32,13 @@ static class NoticeLayouts
     {
         var root = Panels.PopUp("Coming soon", PanelOrder.Notice);
         var panel = root.Add(new CommingSoonPanel());
-        AddNotice(root, "Coming soon", Icons.Gift, "This game is still being built.\nThere are nine more to play!", panel.OnHide);
+        AddNotice(
+            root,
+            "Coming soon",
+            Icons.Gift,
+            "This game is still being built.\nThere are nine more to play!",
+            panel.OnHide
+        );
         return panel;
     }
 
@@ -40,7 +46,13 @@ static class NoticeLayouts
     {
         var root = Panels.PopUp("Offline", PanelOrder.Offline);
         var panel = root.Add(new NetworkErrorPanel());
-        AddNotice(root, "No connection", Icons.NoWifi, "Please check your internet\nconnection and try again.", panel.OnTap);
+        AddNotice(
+            root,
+            "No connection",
+            Icons.NoWifi,
+            "Please check your internet\nconnection and try again.",
+            panel.OnTap
+        );
         return panel;
     }
 
@@ -48,7 +60,12 @@ static class NoticeLayouts
     {
         ConglatulationPanel panel = null!;
         var root = Panels.PopUp("Congratulation", PanelOrder.Congratulation);
-        var window = root.AddWindow(At.Center().Sized(620, 520), "Congratulations!", Palette.Yellow, () => panel.OnClaim());
+        var window = root.AddWindow(
+            At.Center().Sized(620, 520),
+            "Congratulations!",
+            Palette.Yellow,
+            () => panel.OnClaim()
+        );
         window.AddSunburst(At.Center(0, 40).Sized(350));
         var item = window.AddImage(At.Center(0, 40).Sized(270), null);
         window.AddButton(Answer, Palette.Green, "Claim", () => panel.OnClaim(), Icons.Tick, Shortcut.Confirm).Pulsing();

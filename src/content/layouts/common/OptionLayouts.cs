@@ -10,7 +10,14 @@ static class OptionLayouts
         var root = Panels.PopUp("Pause", PanelOrder.Pause);
         var panel = root.Add(new PausePanel());
         var window = root.AddWindow(At.Center().Sized(520, 390), "Paused", Palette.Purple, panel.OnResume);
-        window.AddButton(At.Top(0, 140).Sized(340, 92), Palette.Green, "Resume", panel.OnResume, Icons.Play, Shortcut.Confirm);
+        window.AddButton(
+            At.Top(0, 140).Sized(340, 92),
+            Palette.Green,
+            "Resume",
+            panel.OnResume,
+            Icons.Play,
+            Shortcut.Confirm
+        );
         window.AddButton(At.Bottom(0, 110).Sized(340, 92), Palette.Blue, "Home", panel.OnHome, Icons.Home);
         return panel;
     }

@@ -24,9 +24,23 @@ static class OverlayLayouts
         box.AddDimmer();
         var window = box.AddWindow(At.Center().Sized(540, 340), "Ad break", Palette.Orange);
         window.AddParagraph(At.Center(0, 36).Sized(440, 90), "Catch your breath. The monsters will wait for you.");
-        window.AddButton(At.Bottom(0, 92).Sized(290, 80), Palette.Green, "Continue", () => panel.Continue(), Icons.Play, Shortcut.Confirm);
+        window.AddButton(
+            At.Bottom(0, 92).Sized(290, 80),
+            Palette.Green,
+            "Continue",
+            () => panel.Continue(),
+            Icons.Play,
+            Shortcut.Confirm
+        );
         box.Active = false;
-        return panel = root.Add(new AdBreakPanel { panel = box, progress = bar, time = bar.Plate.AddLabel(At.Fill(), "", 24) });
+        return panel = root.Add(
+            new AdBreakPanel
+            {
+                panel = box,
+                progress = bar,
+                time = bar.Plate.AddLabel(At.Fill(), "", 24),
+            }
+        );
     }
 
     public static ADSBreakPanel IdleAdBreak()
@@ -35,7 +49,9 @@ static class OverlayLayouts
         var plate = root.AddCard(At.BottomLeft(140, 50).Sized(220, 56), Palette.Orange, Plates.Round);
         plate.AddImage(At.Left(22).Sized(66), Icons.Video);
         plate.AddLabel(At.Center(2, 1).Sized(100, 50), "Ad in", 28);
-        return root.Add(new ADSBreakPanel { txCount = plate.AddLabel(At.Right(38, 1).Sized(50), "", 34, Palette.Yellow) });
+        return root.Add(
+            new ADSBreakPanel { txCount = plate.AddLabel(At.Right(38, 1).Sized(50), "", 34, Palette.Yellow) }
+        );
     }
 
     public static LoadingAdsPanel AdSpinner()

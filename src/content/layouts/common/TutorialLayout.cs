@@ -12,8 +12,15 @@ static class TutorialLayout
     {
         TutorialManager panel = null!;
         var root = Panels.PopUp("Tutorial", PanelOrder.Tutorial, enabledWhileHidden: true);
-        var window = root.AddWindow(At.Center(0, -12).Sized(1000, 620), "How to play", Palette.Blue, () => panel.Gotit());
-        window.AddButton(At.Bottom(0, 84), Palette.Green, "Got it!", () => panel.Gotit(), Icons.Tick, Shortcut.Confirm).Pulsing();
+        var window = root.AddWindow(
+            At.Center(0, -12).Sized(1000, 620),
+            "How to play",
+            Palette.Blue,
+            () => panel.Gotit()
+        );
+        window
+            .AddButton(At.Bottom(0, 84), Palette.Green, "Got it!", () => panel.Gotit(), Icons.Tick, Shortcut.Confirm)
+            .Pulsing();
         return panel = root.Add(
             new TutorialManager
             {
@@ -48,7 +55,14 @@ static class TutorialLayout
         foreach (var (row, step) in steps.Index())
         {
             page.AddImage(At.Top(56, 130 + row * 92).Sized(72), step.Icon);
-            page.AddLabel(At.Top(280, 130 + row * 92).Sized(350, 84), step.Text, Lettered.Body(24) with { Align = TextAlign.Left });
+            page.AddLabel(
+                At.Top(280, 130 + row * 92).Sized(350, 84),
+                step.Text,
+                Lettered.Body(24) with
+                {
+                    Align = TextAlign.Left,
+                }
+            );
         }
 
         var keys = page.AddWell(At.Bottom(0, 190).Sized(900, 96)).AddRow(At.Fill(), spacing: 10);

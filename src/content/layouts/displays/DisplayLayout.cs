@@ -14,9 +14,22 @@ public sealed class DisplayLayout<T>
     {
         Root = Panels.Overlay(name, PanelOrder.Display, enabledWhileHidden);
         Level = Root.AddPill(HudSpots.Level, Palette.Blue);
-        Root.AddIconButton(HudSpots.Settings, Palette.Blue, Icons.Settings, () => panel.Setting()).Object.Name = "Settings";
-        Pause = Root.AddIconButton(HudSpots.Pause, Palette.Purple, Icons.Pause, () => panel.OnPause(), Shortcut.Back).Object;
-        Jump = Root.AddRoundButton(HudSpots.Jump, Palette.Green, Icons.Jump, () => panel.OnJump(), Shortcut.Jump).Object;
+        Root.AddIconButton(HudSpots.Settings, Palette.Blue, Icons.Settings, () => panel.Setting()).Object.Name =
+            "Settings";
+        Pause = Root.AddIconButton(
+            HudSpots.Pause,
+            Palette.Purple,
+            Icons.Pause,
+            () => panel.OnPause(),
+            Shortcut.Back
+        ).Object;
+        Jump = Root.AddRoundButton(
+            HudSpots.Jump,
+            Palette.Green,
+            Icons.Jump,
+            () => panel.OnJump(),
+            Shortcut.Jump
+        ).Object;
         (Pause.Name, Jump.Name) = ("Pause", "Jump");
         RunFlash = AddBooster(Palette.Blue, Icons.RunFlash, "Run", display => display.RunFlash());
     }

@@ -13,7 +13,10 @@ sealed class NoticeColumn : Component
             "Found notice",
             root =>
             {
-                var plate = root.AddImage(At.Center().Sized(270, Pitch - 4), Plates.Flat(Palette.Cream.WithAlpha(0.92f), 17));
+                var plate = root.AddImage(
+                    At.Center().Sized(270, Pitch - 4),
+                    Plates.Flat(Palette.Cream.WithAlpha(0.92f), 17)
+                );
                 plate.Object.AddImage(At.Left(14).Sized(38), Icons.Skull);
                 var name = plate.Object.AddLabel(At.Fill(36, 0, 12, 0), "", Lettered.Body(20) with { Wrap = false });
                 return root.Add(new PlayerName { name = name });

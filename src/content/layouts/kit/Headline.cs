@@ -21,5 +21,15 @@ public static class Headline
         );
 
     static Lettering Backing(string text, Color color, float width) =>
-        new(text, new(LetterSize, color) { Outline = color, OutlineWidth = width, Drop = Side }, 0, Side / 2);
+        new(
+            text,
+            new(LetterSize, color)
+            {
+                Outline = color,
+                OutlineWidth = width,
+                Drop = Side,
+            },
+            0,
+            Side / 2
+        );
 }

@@ -11,6 +11,10 @@ public static class HudSpots
     public static At Joystick => At.BottomLeft(150, 145);
     public static At Jump => At.BottomRight(112, 112);
     public static At Action => At.BottomRight(262, 92).Sized(112);
+    public static At Notices => At.TopRight(285, 262);
+
+    /// <summary>A place for a running booster's time, under the counters.</summary>
+    public static At BonusTimer(int index) => At.TopLeft(105, 345 + index * 60).Sized(140, 46);
 
     /// <summary>A place in the column of counters under the level.</summary>
     public static At Counter(int index) => At.TopLeft(120, 120 + index * 68);

@@ -15,9 +15,15 @@ static class MenuLayout
 
     static readonly Color[] Tints =
     [
-        Palette.Orange, Pen.Red, Palette.Purple,
-        Palette.Green, Palette.Pink, Palette.Blue,
-        Palette.Yellow, Palette.Purple, Palette.Blue,
+        Palette.Orange,
+        Pen.Red,
+        Palette.Purple,
+        Palette.Green,
+        Palette.Pink,
+        Palette.Blue,
+        Palette.Yellow,
+        Palette.Purple,
+        Palette.Blue,
         Palette.Green,
     ];
 
@@ -25,11 +31,14 @@ static class MenuLayout
     {
         var root = Panels.FullScreen("Menu", PanelOrder.Menu);
         MenuBackdrop.AddTo(root);
-        root.AddImage(At.Center(-34, 304).Sized(420, 100), Logo.Wordmark).Object.Add(new Fidget { Pulse = 0.015f, Period = 2.4f });
+        root.AddImage(At.Center(-34, 304).Sized(420, 100), Logo.Wordmark)
+            .Object.Add(new Fidget { Pulse = 0.015f, Period = 2.4f });
         GoldBarLayout.AddTo(root.AddArea("Gold", At.Fill()));
 
         var modes = root.AddArea("Modes", At.Fill());
-        var cards = Enum.GetValues<GameType>().Select(mode => ModeCard.AddTo(modes, CardPlace((int)mode), mode.ToString())).ToArray();
+        var cards = Enum.GetValues<GameType>()
+            .Select(mode => ModeCard.AddTo(modes, CardPlace((int)mode), mode.ToString()))
+            .ToArray();
         var teasers = Teasers.All.Select((_, row) => ModeCard.AddTo(modes, TeaserPlace(row), "Teaser")).ToArray();
 
         AddSideButton(root, 3, Palette.Blue, Icons.Settings, "Settings", () => hub.mainMenuPanel.Setting());
@@ -48,8 +57,21 @@ static class MenuLayout
     }
 
     /// <summary>A button of the side bar, whose four places count from the top.</summary>
-    static SceneObject AddSideButton(SceneObject root, int place, Color color, Sprite icon, string caption, Action? clicked) =>
-        root.AddIconButton(At.Center(-576, 190 - place * 160).Sized(96, 100), color, icon, clicked, caption: caption).Object;
+    static SceneObject AddSideButton(
+        SceneObject root,
+        int place,
+        Color color,
+        Sprite icon,
+        string caption,
+        Action? clicked
+    ) =>
+        root.AddIconButton(
+            At.Center(-576, 190 - place * 160).Sized(96, 100),
+            color,
+            icon,
+            clicked,
+            caption: caption
+        ).Object;
 
     static At CardPlace(int index) =>
         At.Center(FirstColumn + index % Columns * ColumnPitch, FirstRow - index / Columns * RowPitch).Sized(304, 190);

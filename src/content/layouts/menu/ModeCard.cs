@@ -27,7 +27,14 @@ static class ModeCard
         card.AddImage(At.Fill(-1), Plates.Frame(Palette.Ink, Radius));
         var banner = card.AddImage(At.Bottom(0, 23).Sized(at.Size!.Value.X + 4, 50), Plates.Button(Color.White, 16));
         var level = card.AddImage(At.TopLeft(44, 22).Sized(84, 38), Plates.Card(Color.White, Plates.Round));
-        var online = card.AddLabel(At.TopRight(80, 23).Sized(130, 26), "", Lettered.Bold(16) with { Align = TextAlign.Right });
+        var online = card.AddLabel(
+            At.TopRight(80, 23).Sized(130, 26),
+            "",
+            Lettered.Bold(16) with
+            {
+                Align = TextAlign.Right,
+            }
+        );
         // A mode that is still to come has no level.
         level.Object.Active = at.Size.Value.X > at.Height;
 

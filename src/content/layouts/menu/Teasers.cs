@@ -57,9 +57,13 @@ static class Teasers
         new(
             new LayerGroup(rider).Placed(0, 60),
             Circle(0, 0, 82, new Paint(Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.5f), Gradient.Outward)),
-            Circle(0, 0, 82, Color.White) with { LineWidth = 5 },
+            Circle(0, 0, 82, Color.White) with
+            {
+                LineWidth = 5,
+            },
             Shine("M-64 -22Q-56 -54 -26 -64", 9)
         );
 
-    static VectorSprite Teaser(Paint sky, params VectorLayer[] scene) => new(new(320, 356), [Box(0, 0, 320, 356, 0, sky), .. scene]);
+    static VectorSprite Teaser(Paint sky, params VectorLayer[] scene) =>
+        new(new(320, 356), [Box(0, 0, 320, 356, 0, sky), .. scene]);
 }

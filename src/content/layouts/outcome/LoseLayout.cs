@@ -18,8 +18,22 @@ static class LoseLayout
         var avalancheRevive = AddRevive(root, Icons.Mountain, () => panel.OnWatchVideo());
         var extraTime = root.AddLabel(At.Center(0, 72).Sized(150, 70), "", 48, Palette.Yellow);
 
-        var home = root.AddButton(At.Center(-150, -235).Sized(270, 88), Palette.Blue, "Home", () => panel.OnNoThanks(), Icons.Home, Shortcut.Back);
-        var retry = root.AddButton(At.Center(150, -235).Sized(270, 88), Palette.Green, "Retry", () => panel.OnRetry(), Icons.Retry, Shortcut.Confirm);
+        var home = root.AddButton(
+            At.Center(-150, -235).Sized(270, 88),
+            Palette.Blue,
+            "Home",
+            () => panel.OnNoThanks(),
+            Icons.Home,
+            Shortcut.Back
+        );
+        var retry = root.AddButton(
+            At.Center(150, -235).Sized(270, 88),
+            Palette.Green,
+            "Retry",
+            () => panel.OnRetry(),
+            Icons.Retry,
+            Shortcut.Confirm
+        );
         return panel = root.Add(
             new LosePanel
             {

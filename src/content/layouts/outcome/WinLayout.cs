@@ -16,8 +16,21 @@ static class WinLayout
         root.AddImage(At.Center(0, 50).Sized(230), Icons.Trophy);
 
         var gold = root.AddCounter(At.Center(8, -110).Sized(240, 72), Icons.Coin, Palette.Purple);
-        root.AddButton(At.Center(-165, -235).Sized(300, 92), Palette.Green, "Claim", () => panel.OnNoThanks(), Icons.Tick, Shortcut.Confirm);
-        var video = root.AddVideoButton(At.Center(165, -235).Sized(300, 92), "Triple", () => panel.OnWatchVideo(), Icons.Coin).Pulsing();
+        root.AddButton(
+            At.Center(-165, -235).Sized(300, 92),
+            Palette.Green,
+            "Claim",
+            () => panel.OnNoThanks(),
+            Icons.Tick,
+            Shortcut.Confirm
+        );
+        var video = root.AddVideoButton(
+                At.Center(165, -235).Sized(300, 92),
+                "Triple",
+                () => panel.OnWatchVideo(),
+                Icons.Coin
+            )
+            .Pulsing();
         return panel = root.Add(new WinPanel { goldBonusTxt = gold, goldVideoTxt = video.Caption });
     }
 }
