@@ -1,4 +1,5 @@
 using Ninefold.Game.Modes.Lava;
+using Ninefold.Game.Modes.RainbowFriend;
 
 namespace Ninefold.Game.Shell;
 
@@ -11,6 +12,8 @@ public sealed class GameController : SerializedSingleton<GameController>
 
     public LavaGameController lavaGameController = null!;
     public Lava2GameController lava2GameController = null!;
+
+    public RainbowFriendController rainbowFriendController = null!;
 
     /// <summary>The player in play, except in the lava modes, whose controllers keep their own.</summary>
     public PlayerController? _playerController;
@@ -104,6 +107,7 @@ public sealed class GameController : SerializedSingleton<GameController>
             modes.Add(mode.Mode, mode);
             mode.gameController = this;
         }
+        rainbowFriendController = Object.Find<RainbowFriendController>()!;
         lavaGameController = Object.Find<LavaGameController>()!;
         lava2GameController = Object.Find<Lava2GameController>()!;
     }

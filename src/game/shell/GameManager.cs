@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.RainbowFriend.Rides;
+
 namespace Ninefold.Game.Shell;
 
 /// <summary>Outlives every scene, and owns the profile, the running processes and the designers' data.</summary>
@@ -22,6 +24,7 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     public RawLevelRaibowHuntData rawLevelRaibowHuntData = new([]);
     public RawLeveTheAvalancheData rawLeveTheAvalancheData = new([]);
     public SceneDatas SceneDatas = new([]);
+    public PartData partData = new([]);
 
     public RawPlayerData rawPlayerData = new([]);
     public RawMonsterData rawMonsterData = new([]);

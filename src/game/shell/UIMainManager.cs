@@ -20,6 +20,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public InGameLavaPanel inGameLavaPanel = null!;
     public InGameLava2Panel inGameLava2Panel = null!;
 
+    public InGameRaibowPanel inGameRaibowPanel = null!;
+    public UnlockPartPanel unlockPartPanel = null!;
+
     public BarPanel BarPanel = null!;
     public BonusItemPanel bonusItemPanel = null!;
     public RewardItemPanel rewardItemPanel = null!;
@@ -29,6 +32,8 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public LoadingAdsPanel loadingAdsPanel = null!;
     public LoadingBgPanel loadingBgPanel = null!;
     public TutorialManager tutorialManager = null!;
+
+    public void OnRaibowGameToHome() => SwapForMenu(inGameRaibowPanel);
 
     public void JoyStick(bool isOn) => joystickMove.Object.Active = isOn;
 

@@ -74,6 +74,7 @@ public partial class PlayerController
 
     public void SetWin()
     {
+        LeaveRide();
         hasWon = true;
         if (GetGameType == GameType.RainbowHunt)
             nameTxt?.Active = false;
@@ -112,6 +113,7 @@ public partial class PlayerController
     /// <summary>Dies, for a caller who has already made sure that the player may.</summary>
     internal void Perish()
     {
+        LeaveRide();
         var center = playerOutfit._centerTrans.Position;
         SetCoolDownTerminate();
         Fx.RandomHit(center);

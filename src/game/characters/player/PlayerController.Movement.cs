@@ -49,7 +49,7 @@ public partial class PlayerController
     protected override void OnPhysicsUpdate()
     {
         Sound.PlayFootStep(isMove && CanMove);
-        if (CanMove && CanAttack && !IsFall)
+        if (CanMove && CanAttack && !IsFall && ride is null)
         {
             Move();
             Rotate();

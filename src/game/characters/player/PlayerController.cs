@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.RainbowFriend;
+
 namespace Ninefold.Game.Characters.Player;
 
 /// <summary>The character that the player steers.</summary>
@@ -93,8 +95,9 @@ public partial class PlayerController : Component, IAttackTarget
 
     public void OnReset()
     {
+        LeaveRide();
         TakeHumanForm();
-        playerAnimation.ChangeStateAnim(0);
+        DiscardLoad();
     }
 
     public void SetIdle() => SetAnimation(AnimatorParameters.IDLE);
@@ -139,6 +142,12 @@ public partial class PlayerController : Component, IAttackTarget
         {
             case Tags.Ground or SceneObject.Untagged:
                 Land();
+                break;
+            case Tags.ObjectTarget when GetGameType == GameType.RaibowFriend && ride is null:
+                Touch(other.Object.Find<ObjectTarget>());
+                break;
+            case Tags.TargetZone when ride is null:
+                StartDelivery();
                 break;
             case Tags.Shoe when !IsSpeedUp:
                 OfferBooster(other, RewardItemType.Speed);
