@@ -1,0 +1,111 @@
+using Ninefold.Content.Models.Props;
+
+namespace Ninefold.Content.Maps.Kit;
+
+// All that lies between the playfield and the haze. None of it is solid.
+public sealed partial class MapBuilder
+{
+    const float SeaReach = 900;
+    const int PlainSpokes = 40;
+
+    static readonly float[] PlainRings = [-0.5f, 7, 16, 28, 45, 75, 130, 420];
+
+    /// <summary>Puts the theme's sky overhead once the map is in play.</summary>
+    public void RaiseSky() => Root.Add(new MapSky { Sky = Theme.Sky });
+
+    /// <summary>Lava out to the haze: only the sight of it. It may be moved.</summary>
+    public SceneObject LavaSea(float level) => Sea(level, Color.White, Material.Lava);
+
+    /// <summary>Water out to the haze: only the sight of it. It may be moved.</summary>
+    public SceneObject WaterSea(float level, Color? color = null) => Sea(level, color ?? Theme.Water, new Material(Color.White, Shading.Water));
+
+    /// <summary>Sets a playfield in open country: a plain, a belt of the theme's trees, its skyline, and clouds.</summary>
+    public void Countryside(Area playfield, float density = 1)
+    {
+        Show(Child("Plain", Vector3.Down * 0.12f), Mesh.Build(kit => Plain(kit, playfield)), Material.Plain, castsShadow: false);
+        var count = (int)(MathF.Min(playfield.Perimeter / 8, 70) * density);
+        Decor.Belt(Theme.Outskirts, playfield, 16, 40, count / 5);
+        Decor.Belt(Theme.Trees, playfield, 5, 20, count, 1.15f);
+        Decor.Belt(Theme.Trees, playfield, 24, 60, count * 2 / 3, 1.7f);
+        Horizon(playfield);
+    }
+
+    /// <summary>Sets a playfield among islands that stand in a sea at a level, or float about it, under clouds.</summary>
+    public void Archipelago(Area playfield, float level, bool floating = false, int islands = 10)
+    {
+        for (var i = 0; i < islands; i++)
+        {
+            var radius = Dice.Range(7f, 11) + i % 2 * 4;
+            var shore = playfield.Grown(radius + Dice.Range(9f, 20) + i % 2 * 34).Edge((i + Dice.Range(0f, 0.5f)) / islands);
+            var height = floating ? Dice.Range(-5f, 8) : Dice.Range(2.5f, 5);
+            var landmark = i % 4 == 1 ? Dice.Pick(Theme.Outskirts) : null;
+            Islet(shore with { Y = level + height }, radius, floating ? radius * 0.7f : height + 1, floating, landmark);
+        }
+        if (floating)
+            Clouds(playfield, level - 26, near: 0, far: 110, count: 16);
+        if (floating)
+            Clouds(playfield, level + 14);
+        else
+            Horizon(playfield.AtHeight(level - 0.5f));
+    }
+
+    /// <summary>The theme's skyline, far round an area and at its height, with clouds above.</summary>
+    public void Horizon(Area playfield, int count = 16)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var foot = playfield.Grown(Dice.Range(105f, 150)).Edge((i + Dice.Range(0f, 0.6f)) / count);
+            Afar(Dice.Pick(Theme.Skyline), foot + Vector3.Down, Dice.Range(0.8f, 1.3f), Material.Plain);
+        }
+        Clouds(playfield, playfield.Center.Y + 22);
+    }
+
+    /// <summary>Clouds round an area, from a height upward.</summary>
+    public void Clouds(Area playfield, float height, float near = 70, float far = 150, int count = 14)
+    {
+        if (Theme.Cloud is not { } color)
+            return;
+        for (var i = 0; i < count; i++)
+        {
+            var foot = playfield.Grown(Dice.Range(near, far)).Edge((i + Dice.Value()) / count);
+            Afar(Skyline.Cloud.In(color), foot with { Y = height + Dice.Range(0f, 14) }, Dice.Range(0.8f, 1.4f), Material.Glowing);
+        }
+    }
+
+    void Afar(Prop prop, Vector3 foot, float scale, Material material)
+    {
+        var thing = Child("Afar", foot, new(0, Dice.Range(0f, 360), 0));
+        thing.Transform.LocalScale = new Vector3(scale);
+        Show(thing, prop.Mesh, material, castsShadow: false);
+    }
+
+    SceneObject Sea(float level, Color color, Material material)
+    {
+        var sea = Child("Sea", Vector3.Up * level);
+        var surface = Mesh.Build(kit => kit.Face(Vector3.Up, color, Area.Rect(SeaReach * 2, SeaReach * 2).Outline(0).AsSpan(..4)));
+        sea.Add(new MeshRenderer(surface) { Material = material, CastsShadow = false });
+        return sea;
+    }
+
+    void Plain(MeshKit kit, Area playfield)
+    {
+        var land = Paving.Facets(Theme.Land);
+        for (var ring = 0; ring + 1 < PlainRings.Length; ring++)
+        {
+            var (inner, outer) = (playfield.Grown(PlainRings[ring]), playfield.Grown(PlainRings[ring + 1]));
+            for (var i = 0; i < PlainSpokes; i++)
+            {
+                var (from, to) = ((float)i / PlainSpokes, (i + 1f) / PlainSpokes);
+                kit.Face(Vector3.Up, land.ColorAt(i, ring, Dice), inner.Edge(from), inner.Edge(to), outer.Edge(from));
+                kit.Face(Vector3.Up, land.ColorAt(i, ring, Dice), inner.Edge(to), outer.Edge(to), outer.Edge(from));
+            }
+        }
+    }
+
+    sealed class MapSky : Component
+    {
+        public required Sky Sky { get; init; }
+
+        protected override void OnStart() => Lighting.Current.Sky = Sky;
+    }
+}

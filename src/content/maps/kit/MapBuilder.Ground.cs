@@ -1,0 +1,140 @@
+using Ninefold.Content.Models.Props;
+
+namespace Ninefold.Content.Maps.Kit;
+
+// What is walked on.
+public sealed partial class MapBuilder
+{
+    const float TurfThickness = 0.9f;
+    const float CliffBlockWidth = 6;
+    const float StairRise = 0.5f;
+
+    // Each patch lies a hair above the last, and all lie below the shadows and markers that are drawn on the ground.
+    const float LowestPatch = 0.012f;
+    const float PatchStep = 0.0007f;
+    const float HighestPatch = 0.045f;
+
+    /// <summary>A paved floor on cliffs, with one collider. The paving and the cliffs are the theme's unless given.</summary>
+    public SceneObject Floor(Area area, Paving? paving = null, float thickness = 3, Color? cliff = null)
+    {
+        paving ??= Theme.Ground;
+        var (top, foot) = (area with { Center = default }, -thickness);
+        var frame = At(area.Center);
+        KeepClear(area.AtHeight(area.Center.Y - thickness));
+        return frame.Shape(
+            kit =>
+            {
+                new Paver(kit, paving, Dice, Paver.Groove).Cover(top);
+                Skirt(kit, top, paving.Second, cliff ?? Theme.Cliff, thickness);
+            },
+            area.IsRound ? Solid.Drum(area.Width / 2, thickness, y: foot) : Solid.Box(area.Width, thickness, area.Depth, y: foot)
+        );
+    }
+
+    /// <summary>Another paving, painted on a floor. Later patches cover earlier ones.</summary>
+    public void Patch(Area area, Paving? paving = null)
+    {
+        KeepClear(area);
+        Paint(kit => new Paver(kit, paving ?? Theme.Path, Dice, groove: 0).Cover(area));
+    }
+
+    /// <summary>A path in the theme's paving, painted on a floor.</summary>
+    public void Path(float width, params ReadOnlySpan<Vector3> points) => Path(Theme.Path, width, points);
+
+    /// <summary>A path painted on a floor.</summary>
+    public void Path(Paving paving, float width, params ReadOnlySpan<Vector3> points)
+    {
+        for (var i = 0; i + 1 < points.Length; i++)
+            Between(points[i], points[i + 1], out var length).Patch(Area.Rect(width, length), paving);
+        for (var i = 1; i + 1 < points.Length; i++)
+            Patch(Area.Disc(width * 0.56f, points[i]), paving);
+    }
+
+    /// <summary>A pond painted on a floor, inside a low kerb. It can be waded through.</summary>
+    public void Pond(Vector3 center, float radius, Color? water = null)
+    {
+        KeepClear(Area.Disc(radius + 0.6f, center));
+        var pond = Decor.At(center);
+        pond.Shape(kit => kit.Lathe(default, [new(radius + 0.7f, 0), new(radius + 0.4f, 0.3f), new(radius, 0.3f), new(radius - 0.2f, 0)], Theme.Path.First, 20));
+        var surface = Mesh.Build(kit => kit.Lathe(new(0, 0.1f, 0), [new(radius, 0), new(0, 0)], water ?? Theme.Water, 20));
+        Show(pond.Root, surface, new Material(Color.White, Shading.Water), castsShadow: false);
+    }
+
+    /// <summary>A slab to jump onto.</summary>
+    public SceneObject Platform(Vector3 top, float width, float depth, Color color, float yaw = 0, float thickness = 1) =>
+        Box(top + Vector3.Down * thickness, new(width, thickness, depth), color, yaw);
+
+    /// <summary>A solid wedge, from the middle of its low edge to the middle of its high one.</summary>
+    public SceneObject Ramp(Vector3 low, Vector3 high, float width, Color color) =>
+        Incline(low, high, width, (kit, size) => kit.Ramp(new(0, size.Y / 2, 0), size, color));
+
+    /// <summary>Steps that are as smooth to climb as a ramp.</summary>
+    public SceneObject Stairs(Vector3 low, Vector3 high, float width, Color color) =>
+        Incline(low, high, width, (kit, size) =>
+        {
+            var count = Math.Max(2, (int)MathF.Round(size.Y / StairRise));
+            var (rise, tread) = (size.Y / count, size.Z / count);
+            kit.Spaced(count, new(0, 0, tread), i => kit.Block(width, rise * (i + 0.7f), tread + 0.1f, color.Shaded(1 - i % 2 * 0.08f), bevel: 0.1f));
+        });
+
+    /// <summary>A walkway of planks, level or not, between the middles of its ends.</summary>
+    public SceneObject Bridge(Vector3 from, Vector3 to, float width, Color? color = null)
+    {
+        const float Thickness = 0.5f;
+        const float PlankWidth = 1.5f;
+        var (wood, length) = (color ?? Hues.Wood, Vector3.Distance(from, to));
+        var planks = Math.Max(1, (int)(length / PlankWidth));
+        var frame = At((from + to) / 2);
+        frame.Root.Transform.LocalRotation = Quaternion.Look(to - from);
+        return frame.Shape(
+            kit => kit.Spaced(planks, new(0, 0, length / planks), i => kit.Block(width, Thickness, length / planks, wood.Shaded(1 - i % 2 * 0.1f), y: -Thickness))
+                .BothSides(side => side.Slat(0.5f, 0.5f, length, Hues.Bark, width * 0.35f, -Thickness * 2)),
+            Solid.Box(width, Thickness, length, y: -Thickness)
+        );
+    }
+
+    SceneObject Incline(Vector3 low, Vector3 high, float width, Action<MeshKit, Vector3> shape)
+    {
+        if (high.Y < low.Y)
+            (low, high) = (high, low);
+        var frame = Between(low, high with { Y = low.Y }, out var run);
+        var size = new Vector3(width, high.Y - low.Y, run);
+        frame.KeepClear(Area.Rect(width, run));
+        return frame.Shape(kit => shape(kit, size), Solid.Ramp(width, size.Y, run));
+    }
+
+    /// <summary>A frame midway between two points, with +Z from the first to the second.</summary>
+    MapBuilder Between(Vector3 from, Vector3 to, out float length)
+    {
+        length = Vector3.Distance(from, to);
+        var pitch = float.RadiansToDegrees(MathF.Atan2(from.Y - to.Y, (to - from).Flat().Length()));
+        return At((from + to) / 2, (to - from).Heading(), pitch);
+    }
+
+    void Paint(Action<MeshKit> shape)
+    {
+        var lift = MathF.Min(LowestPatch + site.Patches++ * PatchStep, HighestPatch);
+        Show(Child("Patch", Vector3.Up * lift), Mesh.Build(shape), Material.Plain, castsShadow: false);
+    }
+
+    void Skirt(MeshKit kit, Area top, Color turf, Color cliff, float thickness)
+    {
+        var lip = MathF.Min(TurfThickness, thickness / 2);
+        if (top.IsRound)
+        {
+            var (radius, sides) = (top.Width / 2, Paver.SidesOf(top.Width / 2));
+            kit.Lathe(default, [new(0, -lip), new(radius, -lip), new(radius, 0)], turf, sides)
+                .Gored([new(0, -thickness), new(radius - 0.5f, -thickness), new(radius - 0.25f, -lip)], sides, cliff, cliff.Shaded(0.9f));
+            return;
+        }
+        kit.Face(Vector3.Down, cliff.Shaded(0.7f), [.. top.Grown(-0.3f).AtHeight(-thickness).Outline(0)[..4]]);
+        kit.Around(4, side =>
+        {
+            var (length, reach) = side % 2 == 0 ? (top.Width, top.Depth / 2) : (top.Depth, top.Width / 2);
+            var blocks = Math.Max(1, (int)(length / CliffBlockWidth));
+            var step = (length - 0.6f) / blocks;
+            kit.Pane(length, lip, turf, 0, -lip, reach)
+                .Spaced(blocks, new(step, 0, 0), i => kit.Slat(step, thickness - 0.2f, 0.6f, cliff.Shaded(Dice.Range(0.86f, 1)), 0, -thickness, reach - 0.58f + i % 2 * 0.18f));
+        });
+    }
+}
