@@ -10,7 +10,7 @@ public static class CharacterBody
     public const float Radius = 1.2f;
 
     /// <summary>What can be stood on.</summary>
-    public static readonly LayerMask Floors = LayerMask.Of(Layers.Default, Layers.Ground);
+    public static readonly LayerMask Floors = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Wall);
 
     /// <summary>Scales the root, and gives it a walking body and a capsule.</summary>
     public static Body AddTo(SceneObject root)

@@ -8,7 +8,8 @@ sealed class Clearings
 
     readonly List<(Area Area, Transform Frame, Vector3 Center, float Reach)> clearings = [];
 
-    public void Add(Area area, Transform frame) => clearings.Add((area, frame, frame.TransformPoint(area.Center), area.Reach));
+    public void Add(Area area, Transform frame) =>
+        clearings.Add((area, frame, frame.TransformPoint(area.Center), area.Reach));
 
     public bool Touch(Vector3 worldPoint, float radius)
     {

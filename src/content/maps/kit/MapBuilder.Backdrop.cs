@@ -17,12 +17,18 @@ public sealed partial class MapBuilder
     public SceneObject LavaSea(float level) => Sea(level, Color.White, Material.Lava);
 
     /// <summary>Water out to the haze: only the sight of it. It may be moved.</summary>
-    public SceneObject WaterSea(float level, Color? color = null) => Sea(level, color ?? Theme.Water, new Material(Color.White, Shading.Water));
+    public SceneObject WaterSea(float level, Color? color = null) =>
+        Sea(level, color ?? Theme.Water, new Material(Color.White, Shading.Water));
 
     /// <summary>Sets a playfield in open country: a plain, a belt of the theme's trees, its skyline, and clouds.</summary>
     public void Countryside(Area playfield, float density = 1)
     {
-        Show(Child("Plain", Vector3.Down * 0.12f), Mesh.Build(kit => Plain(kit, playfield)), Material.Plain, castsShadow: false);
+        Show(
+            Child("Plain", Vector3.Down * 0.12f),
+            Mesh.Build(kit => Plain(kit, playfield)),
+            Material.Plain,
+            castsShadow: false
+        );
         var count = (int)(MathF.Min(playfield.Perimeter / 8, 70) * density);
         Decor.Belt(Theme.Outskirts, playfield, 16, 40, count / 5);
         Decor.Belt(Theme.Trees, playfield, 5, 20, count, 1.15f);
@@ -36,7 +42,9 @@ public sealed partial class MapBuilder
         for (var i = 0; i < islands; i++)
         {
             var radius = Dice.Range(7f, 11) + i % 2 * 4;
-            var shore = playfield.Grown(radius + Dice.Range(9f, 20) + i % 2 * 34).Edge((i + Dice.Range(0f, 0.5f)) / islands);
+            var shore = playfield
+                .Grown(radius + Dice.Range(9f, 20) + i % 2 * 34)
+                .Edge((i + Dice.Range(0f, 0.5f)) / islands);
             var height = floating ? Dice.Range(-5f, 8) : Dice.Range(2.5f, 5);
             var landmark = i % 4 == 1 ? Dice.Pick(Theme.Outskirts) : null;
             Islet(shore with { Y = level + height }, radius, floating ? radius * 0.7f : height + 1, floating, landmark);
@@ -68,7 +76,15 @@ public sealed partial class MapBuilder
         for (var i = 0; i < count; i++)
         {
             var foot = playfield.Grown(Dice.Range(near, far)).Edge((i + Dice.Value()) / count);
-            Afar(Skyline.Cloud.In(color), foot with { Y = height + Dice.Range(0f, 14) }, Dice.Range(0.8f, 1.4f), Material.Glowing);
+            Afar(
+                Skyline.Cloud.In(color),
+                foot with
+                {
+                    Y = height + Dice.Range(0f, 14),
+                },
+                Dice.Range(0.8f, 1.4f),
+                Material.Glowing
+            );
         }
     }
 
@@ -82,7 +98,9 @@ public sealed partial class MapBuilder
     SceneObject Sea(float level, Color color, Material material)
     {
         var sea = Child("Sea", Vector3.Up * level);
-        var surface = Mesh.Build(kit => kit.Face(Vector3.Up, color, Area.Rect(SeaReach * 2, SeaReach * 2).Outline(0).AsSpan(..4)));
+        var surface = Mesh.Build(kit =>
+            kit.Face(Vector3.Up, color, Area.Rect(SeaReach * 2, SeaReach * 2).Outline(0).AsSpan(..4))
+        );
         sea.Add(new MeshRenderer(surface) { Material = material, CastsShadow = false });
         return sea;
     }

@@ -27,7 +27,9 @@ public sealed partial class MapBuilder
                 new Paver(kit, paving, Dice, Paver.Groove).Cover(top);
                 Skirt(kit, top, paving.Second, cliff ?? Theme.Cliff, thickness);
             },
-            area.IsRound ? Solid.Drum(area.Width / 2, thickness, y: foot) : Solid.Box(area.Width, thickness, area.Depth, y: foot)
+            area.IsRound
+                ? Solid.Drum(area.Width / 2, thickness, y: foot)
+                : Solid.Box(area.Width, thickness, area.Depth, y: foot)
         );
     }
 
@@ -55,14 +57,29 @@ public sealed partial class MapBuilder
     {
         KeepClear(Area.Disc(radius + 0.6f, center));
         var pond = Decor.At(center);
-        pond.Shape(kit => kit.Lathe(default, [new(radius + 0.7f, 0), new(radius + 0.4f, 0.3f), new(radius, 0.3f), new(radius - 0.2f, 0)], Theme.Path.First, 20));
-        var surface = Mesh.Build(kit => kit.Lathe(new(0, 0.1f, 0), [new(radius, 0), new(0, 0)], water ?? Theme.Water, 20));
+        pond.Shape(kit =>
+            kit.Lathe(
+                default,
+                [new(radius + 0.7f, 0), new(radius + 0.4f, 0.3f), new(radius, 0.3f), new(radius - 0.2f, 0)],
+                Theme.Path.First,
+                20
+            )
+        );
+        var surface = Mesh.Build(kit =>
+            kit.Lathe(new(0, 0.1f, 0), [new(radius, 0), new(0, 0)], water ?? Theme.Water, 20)
+        );
         Show(pond.Root, surface, new Material(Color.White, Shading.Water), castsShadow: false);
     }
 
     /// <summary>A slab to jump onto.</summary>
-    public SceneObject Platform(Vector3 top, float width, float depth, Color color, float yaw = 0, float thickness = 1) =>
-        Box(top + Vector3.Down * thickness, new(width, thickness, depth), color, yaw);
+    public SceneObject Platform(
+        Vector3 top,
+        float width,
+        float depth,
+        Color color,
+        float yaw = 0,
+        float thickness = 1
+    ) => Box(top + Vector3.Down * thickness, new(width, thickness, depth), color, yaw);
 
     /// <summary>A solid wedge, from the middle of its low edge to the middle of its high one.</summary>
     public SceneObject Ramp(Vector3 low, Vector3 high, float width, Color color) =>
@@ -70,12 +87,21 @@ public sealed partial class MapBuilder
 
     /// <summary>Steps that are as smooth to climb as a ramp.</summary>
     public SceneObject Stairs(Vector3 low, Vector3 high, float width, Color color) =>
-        Incline(low, high, width, (kit, size) =>
-        {
-            var count = Math.Max(2, (int)MathF.Round(size.Y / StairRise));
-            var (rise, tread) = (size.Y / count, size.Z / count);
-            kit.Spaced(count, new(0, 0, tread), i => kit.Block(width, rise * (i + 0.7f), tread + 0.1f, color.Shaded(1 - i % 2 * 0.08f), bevel: 0.1f));
-        });
+        Incline(
+            low,
+            high,
+            width,
+            (kit, size) =>
+            {
+                var count = Math.Max(2, (int)MathF.Round(size.Y / StairRise));
+                var (rise, tread) = (size.Y / count, size.Z / count);
+                kit.Spaced(
+                    count,
+                    new(0, 0, tread),
+                    i => kit.Block(width, rise * (i + 0.7f), tread + 0.1f, color.Shaded(1 - i % 2 * 0.08f), bevel: 0.1f)
+                );
+            }
+        );
 
     /// <summary>A walkway of planks, level or not, between the middles of its ends.</summary>
     public SceneObject Bridge(Vector3 from, Vector3 to, float width, Color? color = null)
@@ -87,8 +113,13 @@ public sealed partial class MapBuilder
         var frame = At((from + to) / 2);
         frame.Root.Transform.LocalRotation = Quaternion.Look(to - from);
         return frame.Shape(
-            kit => kit.Spaced(planks, new(0, 0, length / planks), i => kit.Block(width, Thickness, length / planks, wood.Shaded(1 - i % 2 * 0.1f), y: -Thickness))
-                .BothSides(side => side.Slat(0.5f, 0.5f, length, Hues.Bark, width * 0.35f, -Thickness * 2)),
+            kit =>
+                kit.Spaced(
+                        planks,
+                        new(0, 0, length / planks),
+                        i => kit.Block(width, Thickness, length / planks, wood.Shaded(1 - i % 2 * 0.1f), y: -Thickness)
+                    )
+                    .BothSides(side => side.Slat(0.5f, 0.5f, length, Hues.Bark, width * 0.35f, -Thickness * 2)),
             Solid.Box(width, Thickness, length, y: -Thickness)
         );
     }
@@ -124,17 +155,38 @@ public sealed partial class MapBuilder
         {
             var (radius, sides) = (top.Width / 2, Paver.SidesOf(top.Width / 2));
             kit.Lathe(default, [new(0, -lip), new(radius, -lip), new(radius, 0)], turf, sides)
-                .Gored([new(0, -thickness), new(radius - 0.5f, -thickness), new(radius - 0.25f, -lip)], sides, cliff, cliff.Shaded(0.9f));
+                .Gored(
+                    [new(0, -thickness), new(radius - 0.5f, -thickness), new(radius - 0.25f, -lip)],
+                    sides,
+                    cliff,
+                    cliff.Shaded(0.9f)
+                );
             return;
         }
         kit.Face(Vector3.Down, cliff.Shaded(0.7f), [.. top.Grown(-0.3f).AtHeight(-thickness).Outline(0)[..4]]);
-        kit.Around(4, side =>
-        {
-            var (length, reach) = side % 2 == 0 ? (top.Width, top.Depth / 2) : (top.Depth, top.Width / 2);
-            var blocks = Math.Max(1, (int)(length / CliffBlockWidth));
-            var step = (length - 0.6f) / blocks;
-            kit.Pane(length, lip, turf, 0, -lip, reach)
-                .Spaced(blocks, new(step, 0, 0), i => kit.Slat(step, thickness - 0.2f, 0.6f, cliff.Shaded(Dice.Range(0.86f, 1)), 0, -thickness, reach - 0.58f + i % 2 * 0.18f));
-        });
+        kit.Around(
+            4,
+            side =>
+            {
+                var (length, reach) = side % 2 == 0 ? (top.Width, top.Depth / 2) : (top.Depth, top.Width / 2);
+                var blocks = Math.Max(1, (int)(length / CliffBlockWidth));
+                var step = (length - 0.6f) / blocks;
+                kit.Pane(length, lip, turf, 0, -lip, reach)
+                    .Spaced(
+                        blocks,
+                        new(step, 0, 0),
+                        i =>
+                            kit.Slat(
+                                step,
+                                thickness - 0.2f,
+                                0.6f,
+                                cliff.Shaded(Dice.Range(0.86f, 1)),
+                                0,
+                                -thickness,
+                                reach - 0.58f + i % 2 * 0.18f
+                            )
+                    );
+            }
+        );
     }
 }

@@ -20,7 +20,17 @@ public sealed partial class MapBuilder
         var phase = Dice.Range(0, MathF.Tau);
         var cells = Enumerable.Range(-reach, reach * 2 + 1).ToArray();
         var land = cells.SelectMany(z => cells.Select(x => (X: x, Z: z))).Where(at => IsLand(at.X, at.Z)).ToArray();
-        var rows = land.GroupBy(at => at.Z, at => at.X).Select(row => Solid.Box((row.Max() - row.Min() + 1) * cell, depth, cell, (row.Max() + row.Min()) * cell / 2, -depth, row.Key * cell));
+        var rows = land.GroupBy(at => at.Z, at => at.X)
+            .Select(row =>
+                Solid.Box(
+                    (row.Max() - row.Min() + 1) * cell,
+                    depth,
+                    cell,
+                    (row.Max() + row.Min()) * cell / 2,
+                    -depth,
+                    row.Key * cell
+                )
+            );
         At(top).Shape(Model, [.. rows]);
         KeepClear(Area.Disc(radius + cell / 2, top + Vector3.Down * depth));
         return Area.Disc(radius, top);
@@ -41,7 +51,9 @@ public sealed partial class MapBuilder
                 var turf = Theme.Ground.ColorAt(x, z, Dice);
                 paver.Lay(turf, Area.Rect(cell, cell).Outline(0).AsSpan(..4));
                 var isShore = !(IsLand(x - 1, z) && IsLand(x + 1, z) && IsLand(x, z - 1) && IsLand(x, z + 1));
-                var drop = floating ? depth * (1.9f - new Vector2(x, z).Length() / reach * 1.5f) * Dice.Range(0.8f, 1.1f) : depth;
+                var drop = floating
+                    ? depth * (1.9f - new Vector2(x, z).Length() / reach * 1.5f) * Dice.Range(0.8f, 1.1f)
+                    : depth;
                 if (isShore)
                     kit.Slat(cell, TurfThickness, cell, turf.Shaded(0.92f), y: -TurfThickness - 0.14f);
                 if (isShore || floating)
@@ -55,7 +67,11 @@ public sealed partial class MapBuilder
     public void Islet(Vector3 top, float radius, float depth = 6, bool floating = false, Prop? landmark = null)
     {
         var shore = Decor.Island(top, radius, depth, floating);
-        var terrace = Decor.Island(top + Vector3.Up * TierHeight, MathF.Max(radius * TierShare - 2, landmark?.Radius * 0.8f ?? 1), TierHeight);
+        var terrace = Decor.Island(
+            top + Vector3.Up * TierHeight,
+            MathF.Max(radius * TierShare - 2, landmark?.Radius * 0.8f ?? 1),
+            TierHeight
+        );
         if (landmark is not null)
             Decor.Add(landmark, terrace.Center, (-top).Heading());
         Decor.Scatter(Theme.Trees, terrace, (int)(radius / 4) + 1, gap: -1.5f);

@@ -13,7 +13,8 @@ public sealed partial class MapBuilder
     public void KeepClear(Area area) => site.Clearings.Add(area, Root.Transform);
 
     /// <summary>Whether nothing stands, and nothing is kept clear, within a radius of a point.</summary>
-    public bool IsClear(Vector3 point, float radius) => !site.Clearings.Touch(Root.Transform.TransformPoint(point), radius);
+    public bool IsClear(Vector3 point, float radius) =>
+        !site.Clearings.Touch(Root.Transform.TransformPoint(point), radius);
 
     /// <summary>Props evenly spaced from one point to another, taken from the list in turn.</summary>
     public void Row(IReadOnlyList<Prop> props, Vector3 from, Vector3 to, int count, float yaw = 0, float scale = 1)
@@ -28,7 +29,12 @@ public sealed partial class MapBuilder
         for (var i = 0; i < count; i++)
         {
             var yaw = 360 * (i + 0.5f) / count;
-            Add(props[i % props.Count], center - Quaternion.Euler(0, yaw, 0).Apply(Vector3.Forward) * radius, yaw, scale);
+            Add(
+                props[i % props.Count],
+                center - Quaternion.Euler(0, yaw, 0).Apply(Vector3.Forward) * radius,
+                yaw,
+                scale
+            );
         }
     }
 

@@ -43,9 +43,20 @@ public sealed partial class MapBuilder
             var cap = Coping + i % 2 * 0.02f;
             frame.Shape(kit =>
             {
-                kit.Block(thickness + 0.4f, cap, length + thickness + 0.38f, color.Lightened(0.35f), y: height - Coping, bevel: 0.15f);
+                kit.Block(
+                    thickness + 0.4f,
+                    cap,
+                    length + thickness + 0.38f,
+                    color.Lightened(0.35f),
+                    y: height - Coping,
+                    bevel: 0.15f
+                );
                 for (var course = 0; course < courses; course++)
-                    kit.Spaced(lengths, new(0, 0, step), _ => kit.Slat(thickness, rise, step, color.Shaded(Dice.Range(0.86f, 1)), y: course * rise));
+                    kit.Spaced(
+                        lengths,
+                        new(0, 0, step),
+                        _ => kit.Slat(thickness, rise, step, color.Shaded(Dice.Range(0.86f, 1)), y: course * rise)
+                    );
             });
             frame.Obstruct(thickness, height, length);
         }
@@ -58,7 +69,12 @@ public sealed partial class MapBuilder
             var frame = Between(points[i], points[i + 1], out var length);
             var spans = Math.Max(1, (int)MathF.Round(length / FenceSpan));
             for (var span = 0; span < spans; span++)
-                frame.Add(style, new(0, 0, length * ((span + 0.5f) / spans - 0.5f)), 90, new Vector3(length / spans / FenceSpan, 1, 1));
+                frame.Add(
+                    style,
+                    new(0, 0, length * ((span + 0.5f) / spans - 0.5f)),
+                    90,
+                    new Vector3(length / spans / FenceSpan, 1, 1)
+                );
             frame.Obstruct(MathF.Max(style.Size.Z, ThinnestFence), height, length);
         }
     }

@@ -48,7 +48,15 @@ public sealed partial class MapBuilder
 
     /// <summary>A builder for decoration that floats up and down.</summary>
     public MapBuilder Bobbing(Vector3 position, float height = 0.5f, float period = 4) =>
-        Animated(position, new Bobber { Reach = Vector3.Up * height, Period = period, Phase = Dice.Value() });
+        Animated(
+            position,
+            new Bobber
+            {
+                Reach = Vector3.Up * height,
+                Period = period,
+                Phase = Dice.Value(),
+            }
+        );
 
     /// <summary>Stands a prop somewhere, as solid as it looks.</summary>
     public SceneObject Add(Prop prop, Vector3 foot = default, float yaw = 0, float scale = 1) =>
@@ -98,7 +106,11 @@ public sealed partial class MapBuilder
     {
         KeepClear(Area.Disc(radius, foot));
         var bevel = MathF.Min(0.25f, MathF.Min(radius, height) / 4);
-        return At(foot).Shape(kit => kit.Cylinder(Vector3.Up * height / 2, radius, height, color, Paver.SidesOf(radius), bevel), Solid.Drum(radius, height));
+        return At(foot)
+            .Shape(
+                kit => kit.Cylinder(Vector3.Up * height / 2, radius, height, color, Paver.SidesOf(radius), bevel),
+                Solid.Drum(radius, height)
+            );
     }
 
     MapBuilder Animated(Vector3 position, Component motion)
@@ -112,7 +124,14 @@ public sealed partial class MapBuilder
     {
         var turns = part.Spin != Vector3.Zero;
         var material = part.Glows ? Material.Glowing : Material.Plain;
-        holder.Add(new MeshRenderer(part.Mesh) { Material = material, IsStatic = !IsMoving && !turns, CastsShadow = !part.Glows && !turns });
+        holder.Add(
+            new MeshRenderer(part.Mesh)
+            {
+                Material = material,
+                IsStatic = !IsMoving && !turns,
+                CastsShadow = !part.Glows && !turns,
+            }
+        );
         if (turns)
             holder.Add(new Spinner { DegreesPerSecond = part.Spin });
     }
@@ -125,7 +144,14 @@ public sealed partial class MapBuilder
     }
 
     void Show(SceneObject thing, Mesh mesh, Material material, bool castsShadow = true) =>
-        thing.Add(new MeshRenderer(mesh) { Material = material, IsStatic = !IsMoving, CastsShadow = castsShadow });
+        thing.Add(
+            new MeshRenderer(mesh)
+            {
+                Material = material,
+                IsStatic = !IsMoving,
+                CastsShadow = castsShadow,
+            }
+        );
 
     // Colliders get an object of their own: the renderer merges only what shares a layer.
     void Harden(SceneObject thing, int layer, params ReadOnlySpan<Solid> solids)

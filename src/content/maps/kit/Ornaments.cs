@@ -6,7 +6,10 @@ public sealed class Spinner : Component
     /// <summary>About each of its own axes.</summary>
     public required Vector3 DegreesPerSecond { get; init; }
 
-    protected override void OnUpdate() => Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.Euler(DegreesPerSecond * Time.Delta));
+    protected override void OnUpdate() =>
+        Transform.LocalRotation = Quaternion.Normalize(
+            Transform.LocalRotation * Quaternion.Euler(DegreesPerSecond * Time.Delta)
+        );
 }
 
 /// <summary>Sways its object to and fro about where it was put.</summary>

@@ -30,7 +30,10 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
         Span<Vector3> top = stackalloc Vector3[corners.Length];
         for (var i = 0; i < corners.Length; i++)
         {
-            var (before, after) = (corners[(i + corners.Length - 1) % corners.Length], corners[(i + 1) % corners.Length]);
+            var (before, after) = (
+                corners[(i + corners.Length - 1) % corners.Length],
+                corners[(i + 1) % corners.Length]
+            );
             top[i] = corners[i] + ((before - corners[i]).Normalized() + (after - corners[i]).Normalized()) * groove;
         }
         kit.Face(Vector3.Up, color, top);
@@ -43,7 +46,10 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
     }
 
     /// <summary>How many sides a disc's rim has.</summary>
-    public static int SidesOf(float radius) => radius < 4 ? 12 : radius < 16 ? 24 : 48;
+    public static int SidesOf(float radius) =>
+        radius < 4 ? 12
+        : radius < 16 ? 24
+        : 48;
 
     void CoverWithRows(float width, float depth)
     {
@@ -63,8 +69,17 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
             var (near, far) = (Along(row, rows, depth), Along(row + 1, rows, depth));
             for (var column = 0; column - stagger < columns; column++)
             {
-                var (left, right) = (Along(column - stagger, columns, width), Along(column + 1 - stagger, columns, width));
-                Lay(paving.ColorAt(column, row, dice), new(left, 0, near), new(right, 0, near), new(right, 0, far), new(left, 0, far));
+                var (left, right) = (
+                    Along(column - stagger, columns, width),
+                    Along(column + 1 - stagger, columns, width)
+                );
+                Lay(
+                    paving.ColorAt(column, row, dice),
+                    new(left, 0, near),
+                    new(right, 0, near),
+                    new(right, 0, far),
+                    new(left, 0, far)
+                );
             }
         }
     }
@@ -84,9 +99,15 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
             near = far;
         }
 
-        Vector3[] Line(int row) => [.. Enumerable.Range(0, columns + 1).Select(i => new Vector3(Astray(i, columns, width), 0, Astray(row, rows, depth)))];
+        Vector3[] Line(int row) =>
+            [
+                .. Enumerable
+                    .Range(0, columns + 1)
+                    .Select(i => new Vector3(Astray(i, columns, width), 0, Astray(row, rows, depth))),
+            ];
 
-        float Astray(int index, int count, float length) => Along(index + (index % count == 0 ? 0 : dice.Range(-0.24f, 0.24f)), count, length);
+        float Astray(int index, int count, float length) =>
+            Along(index + (index % count == 0 ? 0 : dice.Range(-0.24f, 0.24f)), count, length);
     }
 
     void CoverDisc(float radius)
@@ -98,7 +119,13 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
         {
             var (inner, outer) = (radius * (ring + 0.5f) / (rings + 0.5f), radius * (ring + 1.5f) / (rings + 0.5f));
             for (var i = 0; i < sides; i++)
-                Lay(paving.ColorAt(i, ring, dice), Spoke(i) * inner, Spoke(i) * outer, Spoke(i + 1) * outer, Spoke(i + 1) * inner);
+                Lay(
+                    paving.ColorAt(i, ring, dice),
+                    Spoke(i) * inner,
+                    Spoke(i) * outer,
+                    Spoke(i + 1) * outer,
+                    Spoke(i + 1) * inner
+                );
         }
         var hub = Enumerable.Range(0, sides).Select(i => Spoke(i) * radius * 0.5f / (rings + 0.5f));
         kit.Face(Vector3.Up, paving.Second, [.. hub]);

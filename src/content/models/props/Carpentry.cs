@@ -6,34 +6,97 @@ public static class Carpentry
     extension(MeshKit kit)
     {
         /// <summary>A bevelled box: 44 triangles.</summary>
-        public MeshKit Block(float width, float height, float depth, Color color, float x = 0, float y = 0, float z = 0, float? bevel = null) =>
-            kit.Box(new(x, y + height / 2, z), new(width, height, depth), color, bevel);
+        public MeshKit Block(
+            float width,
+            float height,
+            float depth,
+            Color color,
+            float x = 0,
+            float y = 0,
+            float z = 0,
+            float? bevel = null
+        ) => kit.Box(new(x, y + height / 2, z), new(width, height, depth), color, bevel);
 
         /// <summary>A sharp box, for what is thin or far away: 12 triangles.</summary>
-        public MeshKit Slat(float width, float height, float depth, Color color, float x = 0, float y = 0, float z = 0) =>
-            kit.Block(width, height, depth, color, x, y, z, bevel: 0);
+        public MeshKit Slat(
+            float width,
+            float height,
+            float depth,
+            Color color,
+            float x = 0,
+            float y = 0,
+            float z = 0
+        ) => kit.Block(width, height, depth, color, x, y, z, bevel: 0);
 
         /// <summary>A box so rounded that it reads as foliage or a cushion.</summary>
         public MeshKit Puff(float width, float height, Color color, float x = 0, float y = 0, float z = 0) =>
             kit.Block(width, height, width, color, x, y, z, MathF.Min(width, height) * 0.3f);
 
         /// <summary>A cylinder with a softened upper rim and no underside.</summary>
-        public MeshKit Drum(float radius, float height, Color color, float x = 0, float y = 0, float z = 0, int sides = 12)
+        public MeshKit Drum(
+            float radius,
+            float height,
+            Color color,
+            float x = 0,
+            float y = 0,
+            float z = 0,
+            int sides = 12
+        )
         {
             var bevel = MathF.Min(MathF.Min(radius, height) * 0.2f, 0.3f);
-            return kit.Lathe(new(x, y, z), [new(radius, 0), new(radius, height - bevel), new(radius - bevel, height), new(0, height)], color, sides);
+            return kit.Lathe(
+                new(x, y, z),
+                [new(radius, 0), new(radius, height - bevel), new(radius - bevel, height), new(0, height)],
+                color,
+                sides
+            );
         }
 
         /// <summary>A cone, cut off at the radius <paramref name="top"/>.</summary>
-        public MeshKit Taper(float radius, float top, float height, Color color, float x = 0, float y = 0, float z = 0, int sides = 10) =>
-            kit.Cone(new(x, y + height / 2, z), radius, height, color, sides, top);
+        public MeshKit Taper(
+            float radius,
+            float top,
+            float height,
+            Color color,
+            float x = 0,
+            float y = 0,
+            float z = 0,
+            int sides = 10
+        ) => kit.Cone(new(x, y + height / 2, z), radius, height, color, sides, top);
 
         /// <summary>The upper half of a squashed ball.</summary>
-        public MeshKit Dome(float radius, float height, Color color, float x = 0, float y = 0, float z = 0, int sides = 10) =>
-            kit.Lathe(new(x, y, z), [new(radius, 0), new(radius * 0.87f, height * 0.5f), new(radius * 0.5f, height * 0.87f), new(0, height)], color, sides);
+        public MeshKit Dome(
+            float radius,
+            float height,
+            Color color,
+            float x = 0,
+            float y = 0,
+            float z = 0,
+            int sides = 10
+        ) =>
+            kit.Lathe(
+                new(x, y, z),
+                [
+                    new(radius, 0),
+                    new(radius * 0.87f, height * 0.5f),
+                    new(radius * 0.5f, height * 0.87f),
+                    new(0, height),
+                ],
+                color,
+                sides
+            );
 
         /// <summary>A tapering tower in bands of two colours.</summary>
-        public MeshKit Banded(float radius, float top, float height, int bands, Color first, Color second, float y = 0, int sides = 12)
+        public MeshKit Banded(
+            float radius,
+            float top,
+            float height,
+            int bands,
+            Color first,
+            Color second,
+            float y = 0,
+            int sides = 12
+        )
         {
             for (var i = 0; i < bands; i++)
                 kit.Lathe(new(0, y, 0), [Rim(i), Rim(i + 1)], i % 2 == 0 ? first : second, sides);
@@ -46,15 +109,26 @@ public static class Carpentry
         public MeshKit Gored(Vector2[] profile, int gores, params Color[] colors)
         {
             var (sin, cos) = float.SinCosPi(1f / gores);
-            return kit.Around(gores, gore =>
-            {
-                for (var i = 0; i + 1 < profile.Length; i++)
+            return kit.Around(
+                gores,
+                gore =>
                 {
-                    var (low, high) = profile[i].X > 0 ? (profile[i], profile[i + 1]) : (profile[i + 1], profile[i]);
-                    var along = profile[i + 1] - profile[i];
-                    kit.Face(new(0, -along.X, along.Y), colors[gore % colors.Length], Corner(low, -1), Corner(low, 1), Corner(high, 1), Corner(high, -1));
+                    for (var i = 0; i + 1 < profile.Length; i++)
+                    {
+                        var (low, high) =
+                            profile[i].X > 0 ? (profile[i], profile[i + 1]) : (profile[i + 1], profile[i]);
+                        var along = profile[i + 1] - profile[i];
+                        kit.Face(
+                            new(0, -along.X, along.Y),
+                            colors[gore % colors.Length],
+                            Corner(low, -1),
+                            Corner(low, 1),
+                            Corner(high, 1),
+                            Corner(high, -1)
+                        );
+                    }
                 }
-            });
+            );
 
             Vector3 Corner(Vector2 point, int side) => new(point.X * sin * side, point.Y, point.X * cos);
         }
@@ -66,12 +140,26 @@ public static class Carpentry
             var slope = new Vector2(half, height);
             var pitch = float.RadiansToDegrees(MathF.Atan2(height, half));
             return kit.Prism(new(0, y, 0), [new(-half, 0), new(half, 0), new(0, height)], depth, gable)
-                .BothSides(side => side.Box(new(half * 0.56f, y + height * 0.44f + 0.2f, 0), new(slope.Length() * 1.18f, 0.6f, depth + 1.2f), color, euler: new(0, 0, -pitch)));
+                .BothSides(side =>
+                    side.Box(
+                        new(half * 0.56f, y + height * 0.44f + 0.2f, 0),
+                        new(slope.Length() * 1.18f, 0.6f, depth + 1.2f),
+                        color,
+                        euler: new(0, 0, -pitch)
+                    )
+                );
         }
 
         /// <summary>A painted rectangle, seen from +Z.</summary>
         public MeshKit Pane(float width, float height, Color color, float x, float y, float z) =>
-            kit.Face(Vector3.Forward, color, new(x - width / 2, y, z), new(x + width / 2, y, z), new(x + width / 2, y + height, z), new(x - width / 2, y + height, z));
+            kit.Face(
+                Vector3.Forward,
+                color,
+                new(x - width / 2, y, z),
+                new(x + width / 2, y, z),
+                new(x + width / 2, y + height, z),
+                new(x - width / 2, y + height, z)
+            );
 
         /// <summary>A framed window of four lights, in a wall that faces +Z.</summary>
         public MeshKit Window(float size, float x, float y, float z) =>
@@ -93,7 +181,12 @@ public static class Carpentry
         /// <summary>A pole with a pennant.</summary>
         public MeshKit Pennant(float height, Color color, float x = 0, float y = 0, float z = 0) =>
             kit.Taper(height * 0.035f, height * 0.025f, height, Palette.Cream, x, y, z, 5)
-                .Prism(new(x, y + height * 0.8f, z), [new(0, -height * 0.17f), new(height * 0.55f, 0), new(0, height * 0.17f)], 0.12f, color);
+                .Prism(
+                    new(x, y + height * 0.8f, z),
+                    [new(0, -height * 0.17f), new(height * 0.55f, 0), new(0, height * 0.17f)],
+                    0.12f,
+                    color
+                );
 
         /// <summary>Repeats some shapes at even turns about Y.</summary>
         public MeshKit Around(int count, Action<int> shape)

@@ -36,7 +36,12 @@ public readonly record struct Solid(SolidShape Shape, Vector3 Size, Vector3 Foot
         var center = foot + Vector3.Up * Size.Y / 2;
         return Shape switch
         {
-            SolidShape.Drum => new CylinderCollider { Radius = Size.X / 2, Height = Size.Y, Center = center },
+            SolidShape.Drum => new CylinderCollider
+            {
+                Radius = Size.X / 2,
+                Height = Size.Y,
+                Center = center,
+            },
             SolidShape.Ramp => new RampCollider { Size = Size, Center = center },
             _ => new BoxCollider { Size = Size, Center = center },
         };
