@@ -10,7 +10,7 @@ public sealed partial class GameDriver
 
     static Devices Devices => Devices.Current;
 
-    /// <summary>Clicks the button that has this object name, text, or handler's name.</summary>
+    /// <summary>Clicks the button that has this object name or text.</summary>
     public void Press(string name) => Press(Named(name));
 
     /// <summary>Clicks the button on this object, or the first one below it.</summary>
@@ -52,6 +52,14 @@ public sealed partial class GameDriver
             return;
         Devices.Release(Control.MouseButton);
         Step();
+    }
+
+    /// <summary>Clicks at a screen point, whatever is there.</summary>
+    public void Click(Vector2 point)
+    {
+        LetGo();
+        Devices.Click(point);
+        Step(2);
     }
 
     /// <summary>Drags the mouse from one screen point to another.</summary>

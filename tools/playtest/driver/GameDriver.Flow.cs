@@ -56,7 +56,7 @@ public sealed partial class GameDriver
     /// <summary>Takes a win's gold without a video, and waits for the next level.</summary>
     public void TakeGold()
     {
-        Press(nameof(WinPanel.OnNoThanks));
+        Press("Claim");
         WaitForLevel();
     }
 
@@ -67,21 +67,8 @@ public sealed partial class GameDriver
         WaitUntil(() => Hub.pausePanel.IsVisible() && Time.Scale == 0 && Sight.Ad is null, meanwhile: () => CloseAd());
     }
 
-    /// <summary>Leaves a level, from the lose panel or by way of the pause panel, and waits for the menu.</summary>
-    public void GoHome()
-    {
-        if (Hub.losePanel.IsVisible())
-        {
-            Press(Hub.losePanel.noThanksGo);
-        }
-        else
-        {
-            if (!Hub.pausePanel.IsVisible())
-                Pause();
-            Press(nameof(PausePanel.OnHome));
-        }
-        WaitForMenu();
-    }
+    /// <summary>Finds the way to the menu from anywhere, by the buttons that are showing.</summary>
+    public void GoHome() => WaitUntil(() => Sight.IsOnMenu, meanwhile: HeadHome);
 
     /// <summary>Watches the video that was just asked for to its end, and lets it pay.</summary>
     public void WatchVideo() => SitThroughVideo(meanwhile: null);
@@ -89,11 +76,11 @@ public sealed partial class GameDriver
     /// <summary>Skips the video that was just asked for.</summary>
     public void SkipVideo() => SitThroughVideo(() => CloseAd());
 
-    /// <summary>Presses Esc on the ad that is up, and says whether there is one.</summary>
+    /// <summary>Presses a key on the ad that is up, and says whether there is one.</summary>
     public bool CloseAd()
     {
-        if (Sight.Ad is not null)
-            Tap(Control.Escape);
+        if (Sight.Ad is { } format)
+            Tap(format == AdsType.Rewarded ? Control.Escape : Control.OtherKey);
         return Sight.Ad is not null;
     }
 
@@ -108,13 +95,21 @@ public sealed partial class GameDriver
         if (!Sight.Panels.Any(IsInTheWay))
             return false;
         var buttons = Sight.Panels.Where(IsInTheWay).SelectMany(Sight.ButtonsOf).ToList();
-        var way =
-            buttons.Find(button => button.Shortcut == Shortcut.Back)
-            ?? buttons.Find(button => button.Shortcut == Shortcut.Confirm)
-            ?? buttons.LastOrDefault();
-        if (way is not null)
-            Press(way);
-        return way is not null;
+        if (buttons.Exists(button => button.Shortcut == Shortcut.Back))
+            Tap(Control.Escape);
+        else if (buttons.Exists(button => button.Shortcut == Shortcut.Confirm))
+            Tap(Control.Enter);
+        else if (buttons.Count > 0)
+            Press(buttons[^1]);
+        return buttons.Count > 0;
+    }
+
+    void HeadHome()
+    {
+        if (Sight.FindButton("Home") is { } home)
+            Click(UiSystem.Current.PointOn(home)!.Value);
+        else if (!Dismiss() && (Sight.FindButton("Claim") ?? Sight.FindButton("Pause")) is { } onward)
+            Click(UiSystem.Current.PointOn(onward)!.Value);
     }
 
     static bool IsInTheWay(BaseUI panel) =>

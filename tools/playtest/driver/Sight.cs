@@ -42,12 +42,11 @@ public static class Sight
     public static IEnumerable<Button> ButtonsOf(Component panel) =>
         Buttons.Where(button => button.Transform.IsWithin(panel.Transform));
 
-    /// <summary>The topmost button in reach that has this object name, text, or handler's name.</summary>
+    /// <summary>The topmost button in reach that has this object name or text.</summary>
     public static Button? FindButton(string name) => Buttons.LastOrDefault(button => IsCalled(button, name));
 
     public static bool IsCalled(Button button, string name) =>
         button.Object.Name == name
-        || button.Clicked?.Method.Name == name
         || button.Object.AllInChildren<Label>().Any(label => label.IsActiveAndEnabled && label.Text == name);
 
     /// <summary>The screen in words, for the report of a failure.</summary>

@@ -10,7 +10,7 @@ static class ScreenTour
         new("boot", _ => { }) { FromMenu = false, SettlingSeconds = 0.05f },
         new("welcome-ad", game => game.WaitUntil(() => Sight.Ad is not null)) { FromMenu = false },
         new("menu", _ => { }),
-        new("settings", game => game.Press(nameof(MainMenuPanel.Setting))),
+        new("settings", game => game.Press("Settings")),
         new("coming-soon", game => game.Press(Hub.mainMenuPanel.menuFake[^1].Object)),
         new("idle-ad-break", game => LeaveSettingsOpen(game, () => Hub.AdsBreakPanel.IsVisible())),
         new("interstitial", game => LeaveSettingsOpen(game, () => Sight.Ad is not null)),
@@ -18,7 +18,7 @@ static class ScreenTour
         new("pause", InLevel(FirstMode, game => game.Pause())),
         new("lose", InLevel(FirstMode, Lose)),
         new("win", InLevel(FirstMode, Win)),
-        new("video", InLevel(FirstMode, Win, game => game.Press(nameof(WinPanel.OnWatchVideo)))),
+        new("video", InLevel(FirstMode, Win, game => game.Press("Triple"))),
         new("rate-us", InLevel(FirstMode, Lose)) { Profile = profile => profile.Level = 5, SettlingSeconds = 1 },
         // shop
 
@@ -49,7 +49,7 @@ static class ScreenTour
 
     static void LeaveSettingsOpen(GameDriver game, Func<bool> until)
     {
-        game.Press(nameof(MainMenuPanel.Setting));
+        game.Press("Settings");
         game.WaitUntil(until);
     }
 
