@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Ninefold.Desktop.Window;
-using Ninefold.Playtest.Verbs;
+using Ninefold.Playtest.Bench;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
@@ -25,6 +25,12 @@ Option<float[]> size = new("--size")
     DefaultValueFactory = _ => [1280, 720],
     CustomParser = given => Numbers(given, 'x', count: 2),
 };
+Option<float> minutes = new("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 10 };
+Argument<Trial> trial = new("trial");
+Argument<string[]> trialLevels = new("levels");
+
+Command trialCommand = new("trial", "One measurement of the benchmark's, in a fresh process.") { trial, trialLevels };
+trialCommand.Hidden = true;
 
 RootCommand root = new("Drives the real game without a player.")
 {
@@ -33,6 +39,12 @@ RootCommand root = new("Drives the real game without a player.")
         new("shots", "Pictures the maps and screens.") { folder, mode, level, seed, screens, overview, moments, size },
         Shoot
     ),
+    Verb(
+        new("monkey", "Presses things at random.") { seed, minutes },
+        given => new MonkeyVerb(given.GetValue(seed), given.GetValue(minutes)).Run()
+    ),
+    Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given)).Run()),
+    Verb(trialCommand, given => Trials.Run(given.GetValue(trial), given.GetValue(trialLevels)!.Select(Level.Parse))),
 };
 return root.Parse(args).Invoke();
 

@@ -24,13 +24,13 @@ static class Checks
         }
         catch (StuckException stuck)
         {
-            Report.Problem($"{name}: {stuck.Message}");
+            Report.Aside($"{name}: {stuck.Message}");
             return false;
         }
         finally
         {
             foreach (var fault in game.Faults.Distinct())
-                Report.Problem($"{name}: {fault}");
+                Report.Aside($"{name}: {fault}");
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ninefold.Playtest.Verbs;
 
 /// <summary>One level of one mode, counted from 0.</summary>
@@ -17,6 +19,12 @@ readonly record struct Level(GameType Mode, int Index)
         ];
         return levels.Count > 0 ? levels : throw new ArgumentException("The game has no such level.");
     }
+
+    /// <summary>Reads what <see cref="ToString"/> wrote.</summary>
+    public static Level Parse(string text) =>
+        text.Split('-') is [var mode, var index]
+            ? new(Enum.Parse<GameType>(mode), int.Parse(index, CultureInfo.InvariantCulture))
+            : throw new FormatException($"{text} is no level.");
 
     public override string ToString() => $"{Mode}-{Index:00}";
 }

@@ -44,7 +44,7 @@ sealed class PlayVerb(Level level, int seed, Skill skill)
             outcome = game.PlayOut(skill == Skill.Idle ? new IdlePilot() : SkilledPilots.For(level.Mode));
             if (skill == Skill.Idle || outcome == Outcome.Win)
                 return;
-            Report.Problem($"{level}, try {tries}: {outcome} at {GameDriver.Mode.Player?.Transform.Position:F1}");
+            Report.Aside($"{level}, try {tries}: {outcome} at {GameDriver.Mode.Player?.Transform.Position:F1}");
             if (outcome == Outcome.Stuck || tries == SkilledTries)
                 return;
             game.Retry();

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Ninefold.Playtest.Verbs;
 
-/// <summary>Results go to standard output, one JSON object a line; what went wrong goes to standard error.</summary>
+/// <summary>Results go to standard output, one JSON object a line; all else goes to standard error.</summary>
 static class Report
 {
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
@@ -13,5 +13,5 @@ static class Report
 
     public static void Line(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
 
-    public static void Problem(string text) => Console.Error.WriteLine(text);
+    public static void Aside(string text) => Console.Error.WriteLine(text);
 }

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Ninefold.Playtest.Bench;
+
+/// <summary>Times frames, and weighs what they allocate. The pilot's own work is in neither figure.</summary>
+sealed class FrameMeter
+{
+    readonly List<double> milliseconds = [];
+    long bytes;
+
+    public int Count => milliseconds.Count;
+    public double Median => Percentile(50);
+    public double Mean => milliseconds.Average();
+    public double Longest => milliseconds.Max();
+    public double BytesAFrame => (double)bytes / Count;
+
+    /// <summary>Measures every frame that some steps of the driver run.</summary>
+    public static FrameMeter During(GameDriver game, Action? draw, Action steps)
+    {
+        var (meter, before) = (new FrameMeter(), game.RunFrame);
+        game.RunFrame = stage => meter.Measure(() => stage.Step(draw));
+        steps();
+        game.RunFrame = before;
+        return meter;
+    }
+
+    /// <summary>Measures a level in steady play: past its countdown, and short of its end.</summary>
+    public static FrameMeter InPlay(GameDriver game, Level level, Action? draw)
+    {
+        const float CountdownSeconds = 7;
+        const float WarmUpSeconds = 1;
+        const float Seconds = 12;
+
+        var pilot = SkilledPilots.For(level.Mode);
+        game.StartLevel(level.Mode, level.Index);
+        game.Play(pilot, CountdownSeconds);
+        During(game, draw, () => game.Play(pilot, WarmUpSeconds));
+        var meter = During(game, draw, () => game.Play(pilot, Seconds, until: () => !GameController.IsInGame));
+        game.GoHome();
+        return meter.Count > 0 ? meter : throw new StuckException($"{level} was over too soon to measure.", null);
+    }
+
+    public double Percentile(int percent) => milliseconds.Order().ElementAt((Count - 1) * percent / 100);
+
+    public void Measure(Action frame)
+    {
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        frame();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+}
