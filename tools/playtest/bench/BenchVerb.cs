@@ -13,7 +13,10 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
     public bool Run()
     {
         var maps = MapSurvey.Of(levels);
-        List<Level> heaviest = [.. maps.GroupBy(map => map.Level.Mode).Select(mode => mode.MaxBy(map => map.Frame)!.Level)];
+        List<Level> heaviest =
+        [
+            .. maps.GroupBy(map => map.Level.Mode).Select(mode => mode.MaxBy(map => map.Frame)!.Level),
+        ];
         var empty = Figures(Trial.Empty);
         var sitting = Figures(Trial.Sitting, heaviest);
         var frames = sitting["median"].ToDictionary(figure => figure.Where, figure => figure.Value);
@@ -52,7 +55,11 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
         using var game = GameDriver.Boot(new GameOptions());
         // The first round lets the runtime compile the rules in earnest.
         played.ForEach(level => FrameMeter.InPlay(game, level, draw: null));
-        return played.ConvertAll(level => new Figure("logic", FrameMeter.InPlay(game, level, draw: null).Mean, $"{level}"));
+        return played.ConvertAll(level => new Figure(
+            "logic",
+            FrameMeter.InPlay(game, level, draw: null).Mean,
+            $"{level}"
+        ));
     }
 
     static double RestingSeconds()
@@ -83,6 +90,13 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
         allHeld &= value <= budget;
         var listed = string.Join(", ", worstFirst.Select(figure => $"{figure.Where} {figure.Value:0.###}".Trim()));
         Report.Aside($"{name} ({unit}): {listed}{(over == 1 ? "" : $"; over {over:0.###}")}");
-        Report.Line(new { name, Value = Math.Round(value, 3), budget });
+        Report.Line(
+            new
+            {
+                name,
+                Value = Math.Round(value, 3),
+                budget,
+            }
+        );
     }
 }

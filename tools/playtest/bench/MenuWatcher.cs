@@ -1,9 +1,8 @@
-using Ninefold.Engine.Input;
 using Raylib_cs;
 
 namespace Ninefold.Playtest.Bench;
 
-/// <summary>Waves the welcome ad away at once, and tells when the menu has been on the screen.</summary>
+/// <summary>Tells when the menu has been on the screen.</summary>
 sealed class MenuWatcher(Action drawn) : IFrameSystem
 {
     float? frameTimeAtMenu;
@@ -15,9 +14,7 @@ sealed class MenuWatcher(Action drawn) : IFrameSystem
     {
         if (hasTold)
             return;
-        if (Sight.Ad is not null)
-            Devices.Current.Tap(Control.OtherKey);
-        else if (Sight.IsOnMenu)
+        if (Sight.IsOnMenu)
             frameTimeAtMenu ??= Raylib.GetFrameTime();
 
         // Frames that catch up are not drawn, and only a drawn one changes the window's frame time.

@@ -15,7 +15,10 @@ sealed class TrialProcess : IDisposable
 
     public TrialProcess(Trial trial, params IEnumerable<Level> levels)
     {
-        var program = Path.ChangeExtension(typeof(Trials).Assembly.Location, OperatingSystem.IsWindows() ? "exe" : null);
+        var program = Path.ChangeExtension(
+            typeof(Trials).Assembly.Location,
+            OperatingSystem.IsWindows() ? "exe" : null
+        );
         process = Process.Start(
             new ProcessStartInfo(program, ["trial", $"{trial}", .. levels.Select(level => $"{level}")])
             {
@@ -41,7 +44,9 @@ sealed class TrialProcess : IDisposable
         while (Next() is { } figure)
             figures.Add(figure);
         process.WaitForExit();
-        return process.ExitCode == 0 ? figures.ToLookup(figure => figure.Name) : throw new IOException("A trial failed.");
+        return process.ExitCode == 0
+            ? figures.ToLookup(figure => figure.Name)
+            : throw new IOException("A trial failed.");
     }
 
     public void Dispose()

@@ -60,6 +60,11 @@ public static class Sight
     // The hub is laid out once, and searching it on every frame would take longer than the frame.
     sealed class PanelList
     {
-        public List<BaseUI> All { get; } = [.. GameDriver.Hub.Object.AllInChildren<BaseUI>()];
+        public List<BaseUI> All { get; } =
+        [
+            .. GameDriver
+                .Hub.Object.AllInChildren<UIPanel>()
+                .SelectMany(panel => panel.Object.Components.OfType<BaseUI>()),
+        ];
     }
 }

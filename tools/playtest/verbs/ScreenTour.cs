@@ -8,7 +8,6 @@ static class ScreenTour
     public static IReadOnlyList<Stop> Stops { get; } =
     [
         new("boot", _ => { }) { FromMenu = false, SettlingSeconds = 0.05f },
-        new("welcome-ad", game => game.WaitUntil(() => Sight.Ad is not null)) { FromMenu = false },
         new("menu", _ => { }),
         new("settings", game => game.Press("Settings")),
         new("coming-soon", game => game.Press(Hub.mainMenuPanel.menuFake[^1].Object)),
