@@ -1,4 +1,5 @@
 using Ninefold.Content.Models.Characters;
+using Ninefold.Content.Models.Monsters;
 using Ninefold.Content.Templates.Effects;
 
 namespace Ninefold.Content.Templates;
@@ -6,6 +7,9 @@ namespace Ninefold.Content.Templates;
 /// <summary>The player, in any outfit.</summary>
 public static class PlayerTemplates
 {
+    // Under a root at half scale, this leaves a monster head and shoulders above its prey.
+    const float MonsterScale = 1.7f;
+
     /// <summary>The player of most modes.</summary>
     public static Template<PlayerController> Runner(Outfit outfit) =>
         new(
@@ -31,6 +35,21 @@ public static class PlayerTemplates
     /// <summary>Makes a player of a model.</summary>
     public static PlayerController Assemble(SceneObject root, HumanoidModel model, PlayerController player)
     {
+        player.pickPosition = model.AddCarryPoint();
+        return Assemble(root, model, model.AddBox(), player);
+    }
+
+    /// <summary>The player of the hunt. It has no disguise and carries nothing.</summary>
+    public static PlayerController Monster(SceneObject root, PlayerMonsterType type, PlayerController player)
+    {
+        var model = new MonsterModel(root, Bestiary.Of(type), MonsterControllers.Player, MonsterScale);
+        player.playerMonsterType = type;
+        player.pickPosition = model.Center;
+        return Assemble(root, model, root.AddChild(new SceneObject("Box") { Active = false }), player);
+    }
+
+    static PlayerController Assemble(SceneObject root, ICharacterModel model, SceneObject box, PlayerController player)
+    {
         (root.Tag, root.Layer) = (Tags.Ally, Layers.Ally);
         CharacterBody.AddTo(root);
         CharacterBody.AddFeet(root);
@@ -40,8 +59,8 @@ public static class PlayerTemplates
         root.Add(
             new PlayerOutfit
             {
-                _playerGo = model.Human,
-                _boxGo = model.AddBox(),
+                _playerGo = model.Rig.Object,
+                _boxGo = box,
                 _headTrans = model.Head,
                 _centerTrans = model.Center,
                 skinMesh = model.Rig,
@@ -66,7 +85,6 @@ public static class PlayerTemplates
         player.smokeWhile = Adornments.SpeedTrail(root);
         player.shieldFx = Adornments.ShieldBubble(root);
         player.shieldShapedBlock = Adornments.ShapedBlockGlow(root);
-        player.pickPosition = model.AddCarryPoint();
         player.pointCam = root.AddChild("Ride camera", new Vector3(0, 9, 20)).Transform;
         return root.Add(player);
     }

@@ -3,7 +3,7 @@ using Ninefold.Engine.Animation;
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>A moving humanoid under a character's root, and the places on it that the rules want to know.</summary>
-public sealed class HumanoidModel
+public sealed class HumanoidModel : ICharacterModel
 {
     /// <summary>Builds the model. The receiver of its clip events goes on <see cref="Object"/> or on the root.</summary>
     public HumanoidModel(SceneObject root, Outfit outfit, AnimatorController controller)

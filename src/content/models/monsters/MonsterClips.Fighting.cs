@@ -1,0 +1,86 @@
+using static Ninefold.Content.Models.Monsters.Anatomy;
+
+namespace Ninefold.Content.Models.Monsters;
+
+// Blows, and being beaten.
+public static partial class MonsterClips
+{
+    /// <summary>The share of an attack at which it lands.</summary>
+    public const float StrikeAt = 0.45f;
+
+    const float WoundAt = 0.24f;
+    const float LooseAt = 0.35f;
+    const float HeldTo = 0.64f;
+
+    /// <summary>It rears up, gaping, hangs there for a moment, and comes down with both arms and its teeth.</summary>
+    public static Clip Blow { get; } =
+        Clip.Once("blow", 0.85f)
+            .FadeIn(0.05f)
+            .Pitch(Body, Swing(0, -22, 24))
+            .Z(Root, Swing(0, -0.45f, 1.1f))
+            .Y(Root, (0, 0), (WoundAt, 0.35f), (LooseAt, 0.6f), (StrikeAt, 0))
+            .Stretch(Body, Swing(1, 1.2f, 0.8f))
+            .Pitch(Lid, Swing(-22, -72, 0))
+            .Height(Mouth, Swing(1, 1.6f, 0.45f))
+            .Size(Eyes, Swing(1, 1.2f, 1))
+            .Height(Eyes, Swing(1, 1, 0.55f))
+            .Pitch(Crest, Swing(0, -18, 30))
+            .Pitch(LegR, Swing(0, -35, 20))
+            .Arms(pitch: Swing(0, -140, -42), spread: Swing(0, 8, -14))
+            .Size(ArmR, Swing(1, 1.2f, 1.4f))
+            .Size(ArmL, Swing(1, 1.2f, 1.4f))
+            .Spinning(turns: 3);
+
+    /// <summary>It crouches, twisted back, and lets fly in a full turn with its arms out.</summary>
+    public static Clip Whirl { get; } =
+        Clip.Once("whirl", 0.75f)
+            .FadeIn(0.05f)
+            .Yaw(Root, (0, 0), (WoundAt, -55), (0.3f, -60), (0.75f, 375), (1, 360))
+            .Y(Root, (0.3f, 0), (0.5f, 0.7f), (0.75f, 0))
+            .Stretch(Body, (0, 1), (0.3f, 0.72f), (StrikeAt, 1.15f), (0.8f, 0.88f), (1, 1))
+            .Height(Mouth, Swing(1, 0.45f, 1.6f))
+            .Height(Eyes, Swing(1, 0.55f, 1.15f))
+            .Arms(pitch: Swing(0, -30, 15), spread: Swing(0, -15, 68))
+            .Size(ArmR, Swing(1, 1, 1.45f))
+            .Size(ArmL, Swing(1, 1, 1.45f));
+
+    /// <summary>The shot leaves as the clip begins, so the lid is blown open at once.</summary>
+    public static Clip Spit { get; } =
+        Clip.Once("spit", 0.8f)
+            .FadeIn(0.03f)
+            .Pitch(Lid, (0, -40), (0.08f, -80), (0.45f, -70), (0.62f, 0), (1, -22))
+            .Pitch(Body, (0, 12), (0.2f, -16), (0.62f, 6), (1, 0))
+            .Stretch(Body, (0, 0.82f), (0.18f, 1.16f), (0.62f, 0.9f), (1, 1))
+            .Z(Root, (0, 0), (0.2f, -0.3f), (1, 0))
+            .Stretch(Crest, (0, 0.8f), (0.2f, 1.35f), (0.6f, 1))
+            .Arms(pitch: [-20, -110, -60, 0], spread: [10, 30, 10, 0]);
+
+    /// <summary>It is knocked into the air, lands flat on its back, and sees stars.</summary>
+    public static Clip Die { get; } =
+        Clip.Once("die", 2.4f)
+            .FadeIn(0.04f)
+            .Pitch(Root, (0, 0), (0.18f, -95), (0.25f, -68), (0.32f, -78))
+            .Y(Root, (0, 0), (0.09f, 2.2f), (0.19f, 0.7f), (0.25f, 1.1f), (0.32f, 0.7f))
+            .Z(Root, (0, 0), (0.2f, 1.3f))
+            .Pitch(Lid, (0, -60), (0.19f, -70), (0.25f, -10), (0.35f, -35))
+            .Height(Eyes, (0, 1.3f), (0.16f, 1.3f), (0.2f, Shut))
+            .Height(Mouth, (0, 1.6f), (0.3f, 0.7f))
+            .Pitch(LegR, 0, -60, 10, -40, 0, -25, -15)
+            .Pitch(LegL, 0, 10, -60, 0, -40, -10, -30)
+            .Arms(pitch: [-60, 40, 40, 40], spread: [90, 60, 50, 50])
+            .Y(Daze, 2.9f)
+            .Z(Daze, -1.2f)
+            .Size(Daze, (0.18f, 1), (0.28f, DazeGrowth), (0.85f, DazeGrowth), (1, 1))
+            .Spinning(turns: 2, Daze);
+
+    // From rest to the wind-up, a hang, a snap to the strike, a hold, and back.
+    static Keys Swing(float rest, float wound, float struck) =>
+        [
+            (0, rest),
+            (WoundAt, float.Lerp(rest, wound, 0.9f)),
+            (LooseAt, wound),
+            (StrikeAt, struck),
+            (HeldTo, float.Lerp(rest, struck, 0.85f)),
+            (1, rest),
+        ];
+}
