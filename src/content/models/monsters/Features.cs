@@ -11,7 +11,7 @@ static class Features
     /// <summary>A bulging right eye under a thick brow, which scowls when tilted above 0 and frets below.</summary>
     public static MeshKit Eyeball(this MeshKit kit, Vector3 at, float radius, Color brow, float tilt = 20)
     {
-        using var _ = kit.At(at, new(-10, 0, 0), new(radius));
+        using var _ = kit.At(at, new Vector3(-10, 0, 0), new(radius));
         return kit.Sphere(Vector3.Zero, 1, Color.White, 9)
             .Lathe(
                 new(-0.08f, 0, 0),
@@ -82,7 +82,7 @@ static class Features
     {
         for (var point = 0; point < 5; point++)
         {
-            using var _ = kit.At(at, new(0, 0, point * 72), new(radius));
+            using var _ = kit.At(at, new Vector3(0, 0, point * 72), new(radius));
             kit.Face(Vector3.Forward, color, Vector3.Zero, new(0.3f, 0.41f, 0), Vector3.Up, new(-0.3f, 0.41f, 0));
         }
         return kit;

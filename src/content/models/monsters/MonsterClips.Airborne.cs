@@ -26,16 +26,6 @@ public static partial class MonsterClips
             .Yaw(ArmL, -45)
             .Arms(pitch: [0], spread: [32, 40]);
 
-    /// <summary>It has arrived on top of its prey, so it swings up and back to have room to come down on it.</summary>
-    public static Clip Pounce { get; } =
-        Clip.Once("pounce", 0.7f)
-            .Like(Blow)
-            .FadeIn(0.05f)
-            .Y(Root, (0, 0.6f), (WoundAt, 2.4f), (LooseAt, 2.6f), (StrikeAt, 0.3f), (1, 0.6f))
-            .Z(Root, Swing(0, -1.8f, -0.6f))
-            .Pitch(Body, Swing(20, -28, 45))
-            .Arms(pitch: [0], spread: Swing(20, 55, -30));
-
     public static Clip Hover { get; } =
         Clip.Loop("hover", 2.8f)
             .Y(Root, 0, 0.25f, 0, 0.25f)
@@ -65,10 +55,6 @@ public static partial class MonsterClips
             .Height(Mouth, 1.6f, 1)
             .Arms(pitch: [-10, -45, -10, 0], spread: [0, 20, 5, 0])
             .Spinning(turns: 2);
-
-    /// <summary>A robot's dance of joy.</summary>
-    public static Clip Twirl { get; } =
-        Clip.Loop("twirl", 1.4f).Like(Win).Yaw(Root, (0, 0), (0.5f, 0), (1, 360)).Spinning(turns: 4);
 
     static Clip Flapping(this Clip clip) => clip.Arms(pitch: [0], spread: [38, -22, 38, -22, 38, -22]);
 }

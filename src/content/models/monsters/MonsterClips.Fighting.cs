@@ -44,6 +44,16 @@ public static partial class MonsterClips
             .Size(ArmR, Swing(1, 1, 1.45f))
             .Size(ArmL, Swing(1, 1, 1.45f));
 
+    /// <summary>A flyer arrives on top of its prey, so it swings up and back to have room to come down on it.</summary>
+    public static Clip Pounce { get; } =
+        Clip.Once("pounce", 0.7f)
+            .Like(Blow)
+            .FadeIn(0.05f)
+            .Y(Root, (0, 0.6f), (WoundAt, 2.4f), (LooseAt, 2.6f), (StrikeAt, 0.3f), (1, 0.6f))
+            .Z(Root, Swing(0, -1.8f, -0.6f))
+            .Pitch(Body, Swing(20, -28, 45))
+            .Arms(pitch: [0], spread: Swing(20, 55, -30));
+
     /// <summary>The shot leaves as the clip begins, so the lid is blown open at once.</summary>
     public static Clip Spit { get; } =
         Clip.Once("spit", 0.8f)

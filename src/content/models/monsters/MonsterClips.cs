@@ -65,6 +65,10 @@ public static partial class MonsterClips
             .Height(Mouth, 1, 1.4f, 1, 1.4f)
             .Arms(pitch: [-20], spread: [40, 115, 40, 115]);
 
+    /// <summary>A robot's dance of joy.</summary>
+    public static Clip Twirl { get; } =
+        Clip.Loop("twirl", 1.4f).Like(Win).Yaw(Root, (0, 0), (0.5f, 0), (1, 360)).Spinning(turns: 4);
+
     /// <summary>The pose of a portrait.</summary>
     public static Clip Greet { get; } =
         Clip.Once("greet", 1)
