@@ -68,7 +68,7 @@ static class NoticeLayouts
         );
         window.AddSunburst(At.Center(0, 40).Sized(350));
         var item = window.AddImage(At.Center(0, 40).Sized(270), null);
-        window.AddButton(Answer, Palette.Green, "Claim", () => panel.OnClaim(), Icons.Tick, Shortcut.Confirm).Pulsing();
+        window.AddButton(Answer, Palette.Green, "Claim", () => panel.OnClaim(), Icons.Gift, Shortcut.Confirm).Pulsing();
         return panel = root.Add(new ConglatulationPanel { item = item });
     }
 

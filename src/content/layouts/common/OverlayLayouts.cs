@@ -8,7 +8,7 @@ static class OverlayLayouts
     public static CountDownStartPanel Countdown()
     {
         var root = Panels.Overlay("Countdown", PanelOrder.Countdown, enabledWhileHidden: true);
-        var line = root.AddRibbon(At.Top(0, 196).Sized(560, 96), "", Palette.Purple);
+        var line = root.AddRibbon(At.Top(0, 206).Sized(500, 80), "", Palette.Purple);
         line.Plate.Add(new Fidget { Pulse = 0.025f, Period = 1 });
         return root.Add(new CountDownStartPanel { countDownTxt = line });
     }
@@ -65,7 +65,7 @@ static class OverlayLayouts
     {
         var root = Panels.FullScreen("Loading cover", PanelOrder.Loading);
         // The menu is already going, and has nothing behind it.
-        root.Get<UIPanel>().showSeconds = 0;
+        root.Get<UIPanel>().showSeconds = 0.05f;
         root.AddBackdrop(Color.Hex(0x2f8fff), Color.Hex(0xb8f4ff));
         root.AddImage(At.Bottom(0, 200), TitleScenery.Strip);
         root.AddImage(At.Center(0, 250).Sized(640, 153), Logo.Wordmark);

@@ -19,7 +19,7 @@ static class TutorialLayout
             () => panel.Gotit()
         );
         window
-            .AddButton(At.Bottom(0, 84), Palette.Green, "Got it!", () => panel.Gotit(), Icons.Tick, Shortcut.Confirm)
+            .AddButton(At.Bottom(0, 84), Palette.Green, "Got it!", () => panel.Gotit(), Icons.Play, Shortcut.Confirm)
             .Pulsing();
         return panel = root.Add(
             new TutorialManager
@@ -29,7 +29,7 @@ static class TutorialLayout
                     GameType.TheLava2,
                     [
                         new(Icons.Flame, "The floor is about to turn into lava."),
-                        new(Icons.Jump, "Jump and climb to the highest ground you can find."),
+                        new(Icons.Jump, "Jump and climb to the highest ground."),
                         new(Icons.Trophy, "Stay up there until the lava is gone, and you win!"),
                     ],
                     Basics
@@ -40,7 +40,7 @@ static class TutorialLayout
                     [
                         new(Icons.Gem, "Pick up the things that lie scattered round the park."),
                         new(Icons.Flag, "Carry them back to the marked zone."),
-                        new(Icons.Crate, "A monster is coming? Hide in your box!"),
+                        new(Icons.Crate, "A monster is coming? Stand still in your box!"),
                     ],
                     [.. Basics, new("Ctrl", "Box")]
                 ),

@@ -47,7 +47,7 @@ static class MenuLayout
             new MainMenuPanel
             {
                 shopBtn = shop,
-                handShopTutorial = shop.AddPointingHand(At.Center(34, -34).Sized(64)),
+                handShopTutorial = shop.AddPointingHand(At.Center(44, -2).Sized(54)),
                 menuItems2 = cards,
                 menuFake = teasers,
                 Colors = Tints,
