@@ -28,6 +28,20 @@ public sealed class HealthBar : Component
         SetHealth(health);
     }
 
+    /// <summary>Makes the bar full, and hides it until the first hit.</summary>
+    public void HideFull(float health)
+    {
+        Object.Active = false;
+        Fill(health);
+    }
+
+    /// <summary>Shows the bar at that much health.</summary>
+    public void Show(float health)
+    {
+        SetHealth(health);
+        Object.Active = true;
+    }
+
     public void SetColor(Color color) => _health.Color = color;
 
     protected override void OnLateUpdate()

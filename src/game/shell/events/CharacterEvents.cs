@@ -8,6 +8,12 @@ public sealed class BotDieEvent : GameEvent
     public string Name = "";
 }
 
+/// <summary>A soldier died.</summary>
+public sealed class SoldierDeadEvent(Soldier soldier) : GameEvent
+{
+    public readonly Soldier deadSoldier = soldier;
+}
+
 /// <summary>The player's monster caught a bot.</summary>
 public sealed class BotHuntDieEvent : GameEvent;
 
