@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.RainbowFriend;
+
 namespace Ninefold.Game.Characters.Bots;
 
 // Fetching the park's objects.
@@ -10,5 +12,55 @@ public sealed partial class BotAction
     public bool HasBox;
     public int MoveDestinationCount;
 
-    void DropLoad() => HasBox = false;
+    ObjectTarget? objectTarget;
+
+    static RainbowFriendController Park => GameController.Instance.rainbowFriendController;
+
+    /// <summary>The drop zone if it is laden, an object if it was sent for one and one is left, or else nowhere.</summary>
+    public Vector3? Errand()
+    {
+        var map = RaibowMapController.Instance;
+        if (HasBox)
+            return map.gridController.trans.Position;
+        if (MoveDestinationCount < FetchOrder || !Park.BotCanFindTargetObject())
+            return null;
+        return map.GetPositonObjectTarget() is var place && place != Vector3.Zero ? place : null;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Tag == Tags.ObjectTarget && !HasBox)
+            PickUp(other.Object.Find<ObjectTarget>());
+        else if (other.Object.Tag == Tags.TargetZone)
+            Deliver();
+    }
+
+    void PickUp(ObjectTarget? found)
+    {
+        if (found is not { IsAvailable: true })
+            return;
+        found.PickUp(bot.PickPosition);
+        (objectTarget, HasBox, IsMoving, MoveDestinationCount) = (found, true, false, 0);
+    }
+
+    void Deliver()
+    {
+        if (objectTarget is not { } load)
+            return;
+        (objectTarget, HasBox, IsMoving) = (null, false, false);
+        var grid = RaibowMapController.Instance.gridController;
+        load.Deliver(grid.GetPositonInZone(Park.objectTargetCount, Park.GetHeight()));
+        EventManager.Instance.Raise(new PutObjectTargetEvent { Count = 1 });
+        Park.objectTargetBotCount++;
+    }
+
+    void DropLoad()
+    {
+        if (objectTarget is not { } load)
+            return;
+        load.Transform.SetParent(null);
+        load.Transform.Position = load.Transform.Position.SetY(RaibowMapController.FloorHeight);
+        load.canPick = true;
+        (objectTarget, HasBox) = (null, false);
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class BotAction : WalkerAction
     public void SetInfo()
     {
         StandReady(RunSpeed);
-        (HasBox, MoveDestinationCount) = (false, 0);
+        (objectTarget, HasBox, MoveDestinationCount) = (null, false, 0);
     }
 
     /// <summary>Its legs keep in step, so that it neither runs on the spot nor glides.</summary>

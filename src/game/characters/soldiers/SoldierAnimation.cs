@@ -11,7 +11,8 @@ public class SoldierAnimation : Component
     {
         if (Victim() is not { } target)
             return;
-        var isSafeInBox = target.GetCurrentState() == PlayerState.Box && (target.GetSpeedMove() || target.CheckRevive());
+        var isSafeInBox =
+            target.GetCurrentState() == PlayerState.Box && (target.GetSpeedMove() || target.CheckRevive());
         if (!isSafeInBox)
             target.GetDamageable().TakeDamage();
         StartSequence(LoseInterest());
@@ -36,7 +37,7 @@ public class SoldierAnimation : Component
 
     IEnumerator<Wait> LoseInterest()
     {
-        yield return WaitUtils.Wait0p667Sec;
+        yield return WaitUtils.Wait0p66Sec;
         soldier!.TargetEnemy = null;
     }
 }

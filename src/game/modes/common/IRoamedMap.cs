@@ -18,7 +18,8 @@ public sealed class RoamedMaps
 
     public static IRoamedMap Current
     {
-        get => Stage.Current.Get<RoamedMaps>().loaded ?? throw new InvalidOperationException("There is no map to roam.");
+        get =>
+            Stage.Current.Get<RoamedMaps>().loaded ?? throw new InvalidOperationException("There is no map to roam.");
         set => Stage.Current.Get<RoamedMaps>().loaded = value;
     }
 }

@@ -21,7 +21,5 @@ public abstract class BotFSMAction(FSMState owner, float interval, Bot bot, AIBe
     }
 
     /// <summary>Sets off for the drop zone, for an object that it was sent to fetch, or just anywhere.</summary>
-    protected void RunErrand() => Legs.MoveTo(Errand() ?? RoamedMaps.Current.RandomBotPosition());
-
-    Vector3? Errand() => Legs.HasBox ? Vector3.Zero : null;
+    protected void RunErrand() => Legs.MoveTo(Legs.Errand() ?? RoamedMaps.Current.RandomBotPosition());
 }
