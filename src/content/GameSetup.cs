@@ -1,6 +1,8 @@
 using Ninefold.Content.Data;
 using Ninefold.Content.Layouts;
 using Ninefold.Content.Layouts.Ads;
+using Ninefold.Content.Layouts.Prizes;
+using Ninefold.Content.Models.Outfits;
 using Ninefold.Content.Scenes;
 using Ninefold.Content.Templates;
 using Ninefold.Services;
@@ -22,6 +24,8 @@ public static class GameSetup
 
         CommonTemplates.Stock(manager);
         CommonSprites.Stock(manager.spriteCollection);
+        Wardrobe.Stock(manager);
+        RewardTables.Stock(manager, LuckySpinLayout.Slots);
         Skies.Stock(manager.materialCollection);
         foreach (var mode in ModeContent.All)
             mode.Stock(manager);

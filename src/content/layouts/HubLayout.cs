@@ -2,6 +2,7 @@ using Ninefold.Content.Layouts.Common;
 using Ninefold.Content.Layouts.Kit;
 using Ninefold.Content.Layouts.Menu;
 using Ninefold.Content.Layouts.Outcome;
+using Ninefold.Content.Layouts.Prizes;
 
 namespace Ninefold.Content.Layouts;
 
@@ -31,6 +32,17 @@ static class HubLayout
         hub.bonusItemPanel = hub.Adopt(BoosterLayouts.Timers());
         hub.rewardItemPanel = hub.Adopt(BoosterLayouts.Offer());
         hub.Adopt(BoosterLayouts.Row());
+
+        hub.DailyRewardPanelNew = hub.Adopt(DailyRewardLayout.Build());
+        hub.LuckySpinePanel = hub.Adopt(LuckySpinLayout.Build());
+        var sky = hub.Object.AddChild(Canvases.Make("Flying icons", PanelOrder.FlyingIcons));
+        hub.IconAttractorManager = sky.Add(
+            new IconAttractorManager
+            {
+                attractor = sky.Add(new IconAttractor()),
+                destination = hub.BarPanel.goldBar.Transform,
+            }
+        );
 
         hub.adBreakPanel = hub.Adopt(OverlayLayouts.AdBreak());
         hub.AdsBreakPanel = hub.Adopt(OverlayLayouts.IdleAdBreak());

@@ -1,4 +1,7 @@
 using Ninefold.Content.Layouts;
+using Ninefold.Content.Layouts.Debug;
+using Ninefold.Content.Layouts.Shop;
+using Ninefold.Game.Shell.Debug;
 
 namespace Ninefold.Content.Scenes;
 
@@ -12,11 +15,18 @@ static class MainScene
     public static void Build(LoadedScene scene)
     {
         var hub = HubLayout.AddTo(scene);
+        var shopWindow = ShopWindow.AddTo(scene);
+        hub.shopPanel = hub.Adopt(ShopLayout.Build(shopWindow.camera.FindInChildren<Camera>()!));
+        hub.shopPanel.Object.Add(new InputController());
+        scene.AddSingleton(new HackManager());
+        hub.Object.AddChild(DebugConsoleLayout.Build(new DebugOptions()));
+        hub.Object.AddChild(RecordingHandLayout.Build());
 
         var game = scene.AddSingleton(
             new GameController
             {
                 _camController = CameraRig.AddTo(scene),
+                playerShopManager = shopWindow,
                 _inputSystem = Dormant(scene, new InputSystem()),
                 _inputSystemLavaGame = Dormant(scene, new InputSystemLavaGame()),
             }

@@ -1,5 +1,5 @@
 using Ninefold.Content.Layouts.Displays;
-using Ninefold.Content.Models.Characters;
+using Ninefold.Content.Models.Outfits;
 using Ninefold.Content.Templates.Effects;
 using Ninefold.Engine.Physics;
 
@@ -13,13 +13,8 @@ static class CommonTemplates
         var pool = manager.objectPool;
         pool.effects = EffectTemplates.All;
         pool.playerName = NoticeColumn.Notice;
-        pool.playerControllers = [PlayerTemplates.Runner(Cast.Player)];
-        pool.playerLavaControllers = [PlayerTemplates.Climber(Cast.Player)];
-
-        var looks = manager.materialCollection;
-        looks.skinDicts[SkinType.Default] = Cast.Player.Skin;
-        looks.hairDicts[HairType.Default] = Cast.Player.Hair!;
-        looks.baloDicts[BaloType.Default] = Cast.Player.Backpack!;
+        pool.playerControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Runner)];
+        pool.playerLavaControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Climber)];
 
         // Obstacles tumble straight through a runner who is shielded or getting up.
         PhysicsWorld.IgnoreLayers(Layers.AllyFall, Layers.Obstacle);

@@ -7,7 +7,10 @@ public sealed class DebugConsole : Component
 {
     /// <summary>A page's options as the console lists them.</summary>
     public static IEnumerable<IGrouping<string, DebugOption>> Categories(IDebugPage page) =>
-        page.Options.GroupBy(option => option.Category).SelectMany(category => category.OrderBy(option => option.SortKey)).GroupBy(option => option.Category);
+        page
+            .Options.GroupBy(option => option.Category)
+            .SelectMany(category => category.OrderBy(option => option.SortKey))
+            .GroupBy(option => option.Category);
 
     /// <summary>Opens it if it is closed, and the other way round.</summary>
     public void Flip()

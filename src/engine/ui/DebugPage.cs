@@ -11,10 +11,13 @@ public interface IDebugPage
 public abstract record DebugOption(string Category, string Name, int SortKey);
 
 /// <summary>A button.</summary>
-public sealed record DebugAction(string Category, string Name, int SortKey, Action Run) : DebugOption(Category, Name, SortKey);
+public sealed record DebugAction(string Category, string Name, int SortKey, Action Run)
+    : DebugOption(Category, Name, SortKey);
 
 /// <summary>Something that is on or off, and starts off.</summary>
-public sealed record DebugSwitch(string Category, string Name, int SortKey, Action<bool> Set) : DebugOption(Category, Name, SortKey);
+public sealed record DebugSwitch(string Category, string Name, int SortKey, Action<bool> Set)
+    : DebugOption(Category, Name, SortKey);
 
 /// <summary>A value that is stepped down (-1) or up (1).</summary>
-public sealed record DebugValue(string Category, string Name, int SortKey, Func<string> Text, Action<int> Step) : DebugOption(Category, Name, SortKey);
+public sealed record DebugValue(string Category, string Name, int SortKey, Func<string> Text, Action<int> Step)
+    : DebugOption(Category, Name, SortKey);

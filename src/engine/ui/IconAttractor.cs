@@ -26,7 +26,8 @@ public sealed class IconAttractor : Component
             icon.Add(new Image { Sprite = sprite, KeepAspect = true });
             var rect = icon.Get<UiRect>();
             var spread = new Vector2(scatter.Range(-range, range), scatter.Range(-range, range)) * Reach;
-            Tween.Timeline()
+            Tween
+                .Timeline()
                 .Then(rect.TweenPosition(from + spread, BurstSeconds))
                 .Wait(i * Stagger)
                 .Then(rect.TweenPosition(to, FlightSeconds).Eased(Ease.InQuad))

@@ -27,7 +27,8 @@ public sealed class PrizeWheel(int slotCount) : Component
             return;
         var from = Transform.LocalEuler.Z;
         var to = slot * SlotAngle - 360 * (FullTurns + 1);
-        spin = Tween.Number(from, to, SpinSeconds, angle => Transform.LocalEuler = new Vector3(0, 0, angle))
+        spin = Tween
+            .Number(from, to, SpinSeconds, angle => Transform.LocalEuler = new Vector3(0, 0, angle))
             .Eased(Ease.OutCubic)
             .OnComplete(() => Stopped?.Invoke(slot));
     }

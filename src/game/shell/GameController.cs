@@ -7,6 +7,7 @@ namespace Ninefold.Game.Shell;
 public sealed class GameController : SerializedSingleton<GameController>
 {
     public required CameraController _camController;
+    public required PlayerShopManager playerShopManager;
     public required InputSystem _inputSystem;
     public required InputSystemLavaGame _inputSystemLavaGame;
 
@@ -115,6 +116,7 @@ public sealed class GameController : SerializedSingleton<GameController>
     protected override void OnStart()
     {
         TrackingManager.TrackEvent("First_Open_Detail");
+        playerShopManager.SetActive(false);
         GameManager.Instance.IsStuck = false;
     }
 }

@@ -23,6 +23,11 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public InGameRaibowPanel inGameRaibowPanel = null!;
     public UnlockPartPanel unlockPartPanel = null!;
 
+    public ShopPanel shopPanel = null!;
+    public DailyRewardPanelNew DailyRewardPanelNew = null!;
+    public LuckySpinePanel LuckySpinePanel = null!;
+    public IconAttractorManager IconAttractorManager = null!;
+
     public BarPanel BarPanel = null!;
     public BonusItemPanel bonusItemPanel = null!;
     public RewardItemPanel rewardItemPanel = null!;

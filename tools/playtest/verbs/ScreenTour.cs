@@ -19,10 +19,17 @@ static class ScreenTour
         new("win", InLevel(FirstMode, Win)),
         new("video", InLevel(FirstMode, Win, game => game.Press("Triple"))),
         new("rate-us", InLevel(FirstMode, Lose)) { Profile = profile => profile.Level = 5, SettlingSeconds = 1 },
-        // shop
-
-        // prizes
-
+        new("shop-heroes", Pressing("Shop", "Premium 2")),
+        new("shop-skins", Pressing("Shop", "Skins", "Skin 3")),
+        new("shop-packs", Pressing("Shop", "Packs", "Balo 3")),
+        new("shop-hair", Pressing("Shop", "Hair", "Hair 2")),
+        new("congratulation", Pressing("Shop", "Premium 1", "Buy")) { Profile = profile => profile.Gold = 5000 },
+        new("daily", Pressing("Daily")),
+        new("daily-prize", Pressing("Daily", "Claim")),
+        new("daily-claimed", Pressing("Daily", "Claim", "Collect")),
+        new("spin", Pressing("Spin")),
+        new("spin-won", Pressing("Spin", "Free spin")) { SettlingSeconds = 5.1f },
+        new("debug", game => game.Tap(Engine.Input.Control.F1)),
         // modes
     ];
 
@@ -35,6 +42,9 @@ static class ScreenTour
             game.StartLevel(mode);
             Array.ForEach(steps, step => step(game));
         };
+
+    static Action<GameDriver> Pressing(params string[] buttons) =>
+        game => Array.ForEach(buttons, name => game.Press(name));
 
     static void Win(GameDriver game) => PlayTo(Outcome.Win, game, SkilledPilots.For(GameDriver.Mode.Mode));
 

@@ -42,7 +42,9 @@ static class MenuLayout
         var teasers = Teasers.All.Select((_, row) => ModeCard.AddTo(modes, TeaserPlace(row), "Teaser")).ToArray();
 
         AddSideButton(root, 3, Palette.Blue, Icons.Settings, "Settings", () => hub.mainMenuPanel.Setting());
-        var shop = AddSideButton(root, 0, Palette.Pink, Icons.Shop, "Shop", null);
+        var shop = AddSideButton(root, 0, Palette.Pink, Icons.Shop, "Shop", () => hub.mainMenuPanel.OnShop());
+        AddSideButton(root, 1, Palette.Green, Icons.Calendar, "Daily", () => hub.mainMenuPanel.DailyReward());
+        AddSideButton(root, 2, Palette.Purple, Icons.Wheel, "Spin", () => hub.mainMenuPanel.LuckySpin());
         return root.Add(
             new MainMenuPanel
             {
@@ -63,7 +65,7 @@ static class MenuLayout
         Color color,
         Sprite icon,
         string caption,
-        Action? clicked
+        Action clicked
     ) =>
         root.AddIconButton(
             At.Center(-576, 190 - place * 160).Sized(96, 100),

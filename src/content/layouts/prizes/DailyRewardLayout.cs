@@ -12,10 +12,15 @@ static class DailyRewardLayout
     {
         var root = Panels.PopUp("Daily reward", PanelOrder.Daily, enabledWhileHidden: true);
         DailyRewardPanelNew panel = null!;
-        var window = root.AddWindow(At.Center(0, -22).Sized(900, 570), "Daily Reward", Palette.Blue, () => panel.Close());
+        var window = root.AddWindow(
+            At.Center(0, -22).Sized(900, 570),
+            "Daily Reward",
+            Palette.Blue,
+            () => panel.Close()
+        );
         var cells = Enumerable.Range(0, RewardCalendar.Days).Select(day => Cell(window, day)).ToList();
 
-        var popUp = root.AddChild(Canvases.Make("Prize", PanelOrder.Daily + 1, blocks: true));
+        var popUp = root.AddChild(Canvases.Make("Prize", PanelOrder.DailyPrize, blocks: true));
         popUp.Active = false;
         popUp.AddDimmer();
         popUp.AddSunburst(At.Center(0, 50).Sized(560));
@@ -24,7 +29,15 @@ static class DailyRewardLayout
         var value = popUp.AddLabel(At.Center(0, -105).Sized(400, 80), "", 64, Palette.Yellow);
         popUp.AddButton(At.Center(0, -205), Palette.Green, "Collect", () => panel.Claim(), key: Shortcut.Confirm);
 
-        return panel = root.Add(new DailyRewardPanelNew { itemDailyRewads = cells, popupRevice = popUp, icon = icon, txValue = value });
+        return panel = root.Add(
+            new DailyRewardPanelNew
+            {
+                itemDailyRewads = cells,
+                popupRevice = popUp,
+                icon = icon,
+                txValue = value,
+            }
+        );
     }
 
     static ItemDailyRewad Cell(SceneObject window, int day)
@@ -36,7 +49,12 @@ static class DailyRewardLayout
         var area = window.AddArea($"Day {day + 1}", at);
         var ready = area.AddCard(At.Fill(-8), Palette.Yellow, 26);
         ready.Add(new Fidget { Pulse = 0.015f });
-        var card = area.AddCard(At.Fill(), isLast ? Palette.Orange : day % 2 == 0 ? Palette.Purple : Palette.Blue);
+        var card = area.AddCard(
+            At.Fill(),
+            isLast ? Palette.Orange
+                : day % 2 == 0 ? Palette.Purple
+                : Palette.Blue
+        );
         card.AddSunburst(At.Center(0, 6).Sized(isLast ? 230 : 160));
 
         ItemDailyRewad cell = null!;
@@ -50,8 +68,17 @@ static class DailyRewardLayout
                 goldValue = card.AddLabel(amount, "", 32, Palette.Yellow),
                 txValue = card.AddLabel(amount, "", 32),
                 complete = ClaimedMark(card),
-                claimBtn = card.AddButton(At.Bottom(0, -2).Sized(150, 52), Palette.Green, "Claim", () => cell.Onclick()).Object,
-                adBtn = card.AddVideoButton(At.Bottom(0, -2).Sized(168, 52), "Get now", () => cell.UnlockNextItem()).Object,
+                claimBtn = card.AddButton(
+                    At.Bottom(0, -2).Sized(150, 52),
+                    Palette.Green,
+                    "Claim",
+                    () => cell.Onclick()
+                ).Object,
+                adBtn = card.AddVideoButton(
+                    At.Bottom(0, -2).Sized(168, 52),
+                    "Get now",
+                    () => cell.UnlockNextItem()
+                ).Object,
             }
         );
     }

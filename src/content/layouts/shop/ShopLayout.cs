@@ -10,9 +10,19 @@ static class ShopLayout
 
     static readonly (string Name, Func<Sprite> Icon, Color Color, Func<IEnumerable<shopItem>> Cells)[] Tabs =
     [
-        ("Heroes", () => Icons.Crown, Palette.Orange, () => Enum.GetValues<CharacterSpecialType>().Select(each => new premiumSkinItem(each))),
+        (
+            "Heroes",
+            () => Icons.Crown,
+            Palette.Orange,
+            () => Enum.GetValues<CharacterSpecialType>().Select(each => new premiumSkinItem(each))
+        ),
         ("Skins", () => Icons.Shirt, Palette.Blue, () => Enum.GetValues<SkinType>().Select(each => new skinItem(each))),
-        ("Packs", () => Icons.Backpack, Palette.Green, () => Enum.GetValues<BaloType>().Select(each => new baloItem(each))),
+        (
+            "Packs",
+            () => Icons.Backpack,
+            Palette.Green,
+            () => Enum.GetValues<BaloType>().Select(each => new baloItem(each))
+        ),
         ("Hair", () => Icons.Hair, Palette.Pink, () => Enum.GetValues<HairType>().Select(each => new hairItem(each))),
     ];
 
@@ -32,7 +42,7 @@ static class ShopLayout
         root.AddCloseButton(At.TopRight(52, 50), () => panel.OnClose());
 
         var action = At.Center(-400, -285).Sized(300, 84);
-        var buy = root.AddPriceButton(action, 0, () => panel.OnBuyGold());
+        var buy = root.AddPriceButton(action, "", () => panel.OnBuyGold());
         buy.Object.Name = "Buy";
         return panel = root.Add(
             new ShopPanel
@@ -46,7 +56,13 @@ static class ShopLayout
                 btnEquip = root.AddButton(action, Palette.Green, "Equip", () => panel.OnEquip(), Icons.Tick).Object,
                 btnUnEquip = root.AddButton(action, Palette.Pink, "Take off", () => panel.OnUnEquip()).Object,
                 btnBuyVideo = root.AddVideoButton(action, "Unlock", () => panel.OnWatchVideo()).Object,
-                btnDaily = root.AddButton(action, Palette.Blue, "Daily gift", () => panel.OnDaily(), Icons.Calendar).Object,
+                btnDaily = root.AddButton(
+                    action,
+                    Palette.Blue,
+                    "Daily gift",
+                    () => panel.OnDaily(),
+                    Icons.Calendar
+                ).Object,
             }
         );
     }
@@ -60,7 +76,13 @@ static class ShopLayout
         return tab;
     }
 
-    static SceneObject Page(SceneObject shelves, string name, Color color, IEnumerable<shopItem> goods, List<shopItem> cells)
+    static SceneObject Page(
+        SceneObject shelves,
+        string name,
+        Color color,
+        IEnumerable<shopItem> goods,
+        List<shopItem> cells
+    )
     {
         var page = shelves.AddArea(name + " page", At.Fill(24, 22, 24, 32));
         page.Add(new ScrollList { IsVertical = true, EndPadding = 16 });
@@ -79,7 +101,8 @@ static class ShopLayout
         card.AddImage(At.Center(0, 6).Sized(150), Backdrops.Glow);
         cell.itemImg = card.AddImage(At.Center(0, 10).Sized(144), Icons.Star);
         cell.glow = card.AddImage(At.Fill(-5), Plates.Frame(Palette.Yellow, 24)).Object;
-        cell.glow.AddImage(At.TopRight(24, 24).Sized(46), Plates.Disc(Palette.Green)).Object.AddImage(At.Center(0, 2).Sized(30), Icons.Tick);
+        cell.glow.AddImage(At.TopRight(24, 24).Sized(46), Plates.Disc(Palette.Green))
+            .Object.AddImage(At.Center(0, 2).Sized(30), Icons.Tick);
         cell.buyBar = Tag(card, Icons.Coin, "", out cell.iconGoldGem, out cell.goldGemTxt);
         cell.videoBar = Tag(card, Icons.Video, "Free", out _, out _);
         cell.dailyBar = Tag(card, Icons.Calendar, "Daily", out _, out _);

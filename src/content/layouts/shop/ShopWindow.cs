@@ -12,7 +12,9 @@ static class ShopWindow
 
     static Mesh Podium =>
         field ??= Mesh.Build(kit =>
-            kit.Cylinder(new(0, -0.2f, 0), 2.3f, 0.4f, Palette.Yellow, 28, 0.12f).Cylinder(new(0, -0.55f, 0), 2.6f, 0.4f, Palette.Orange, 28, 0.12f));
+            kit.Cylinder(new(0, -0.2f, 0), 2.3f, 0.4f, Palette.Yellow, 28, 0.12f)
+                .Cylinder(new(0, -0.55f, 0), 2.6f, 0.4f, Palette.Orange, 28, 0.12f)
+        );
 
     public static PlayerShopManager AddTo(LoadedScene scene)
     {
@@ -22,7 +24,14 @@ static class ShopWindow
         set.Add(new MeshRenderer(Podium));
         var eye = set.AddChild("Camera", new Vector3(0, 5, 16));
         eye.Transform.LookAt(Place + Vector3.Up * 2.6f);
-        eye.Add(new Camera { IsMain = false, FieldOfView = 30, FarClip = 200 });
+        eye.Add(
+            new Camera
+            {
+                IsMain = false,
+                FieldOfView = 30,
+                FarClip = 200,
+            }
+        );
         return root.Add(
             new PlayerShopManager
             {

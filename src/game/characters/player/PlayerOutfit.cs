@@ -20,11 +20,11 @@ public sealed class PlayerOutfit : Component
         ChangeHair(profile.HairType);
     }
 
-    public void ChangeBody(SkinType skin) => skinMesh.SetLook(RigRenderer.SkinSlot, Materials.skinDicts[skin]);
+    public void ChangeBody(SkinType skin) => Materials.Dress(skinMesh, skin);
 
-    public void ChangeBalo(BaloType balo) => skinMesh.SetLook(RigRenderer.BackpackSlot, Materials.baloDicts[balo]);
+    public void ChangeBalo(BaloType balo) => Materials.Dress(skinMesh, balo);
 
-    public void ChangeHair(HairType hair) => skinMesh.SetLook(RigRenderer.HairSlot, Materials.hairDicts[hair]);
+    public void ChangeHair(HairType hair) => Materials.Dress(skinMesh, hair);
 
     /// <summary>Shows the model of the current form.</summary>
     public void SetActiveOutfit()

@@ -15,6 +15,16 @@ public sealed class MainMenuPanel : GamePanel
     public required IReadOnlyList<Color> Colors;
     public required IReadOnlyList<SceneObject> modeList;
 
+    /// <summary>Whether the menu is showing, with none of the screens that it opens over it.</summary>
+    public bool IsInFront =>
+        IsVisible()
+        && !(
+            Hub.shopPanel.IsVisible()
+            || Hub.LuckySpinePanel.IsVisible()
+            || Hub.settingPanel.IsVisible()
+            || Hub.commingSoonPanel.IsVisible()
+        );
+
     public void SetInfo()
     {
         HideOutcomes();
@@ -27,6 +37,29 @@ public sealed class MainMenuPanel : GamePanel
         for (var i = 0; i < menuFake.Count; i++)
             menuFake[i].SetInfoFake(i, Colors[FirstFakeColor + i]);
         Sound.PlayBg(BGSoundType.Menu);
+    }
+
+    public void DailyReward()
+    {
+        Click();
+        Hub.DailyRewardPanelNew.SetInfo();
+        TrackingManager.TrackEvent("daily_reward_click");
+    }
+
+    public void LuckySpin()
+    {
+        Click();
+        Hub.LuckySpinePanel.SetInfo();
+        TrackingManager.TrackEvent("lucky_spin_click");
+    }
+
+    public void OnShop()
+    {
+        Click();
+        Profile.IsHandShopTutorial = true;
+        handShopTutorial.Active = false;
+        Hub.shopPanel.Show();
+        TrackingManager.TrackEvent("shop_click");
     }
 
     public void Setting()

@@ -12,6 +12,12 @@ public sealed class IconAttractorManager : Component
     public void SpawnReward(RewardInfor reward, Transform source)
     {
         var isGold = reward.rewardType == RewardType.Gold;
-        attractor.Spawn(reward.Picture, source.Object.Get<UiRect>(), destination.Object.Get<UiRect>(), isGold ? Coins : 1, isGold ? CoinSpread : 0);
+        attractor.Spawn(
+            reward.Picture,
+            source.Object.Get<UiRect>(),
+            destination.Object.Get<UiRect>(),
+            isGold ? Coins : 1,
+            isGold ? CoinSpread : 0
+        );
     }
 }

@@ -9,5 +9,6 @@ public sealed class barItem : Component
 
     public void OnSelect() => EventManager.Instance.Raise(new SelectTapEvent { TapSelectType = barType });
 
-    protected override void OnEnable() => this.Listen<SelectTapEvent>(chosen => bgItem.Enabled = chosen.TapSelectType == barType);
+    protected override void OnEnable() =>
+        this.Listen<SelectTapEvent>(chosen => bgItem.Enabled = chosen.TapSelectType == barType);
 }

@@ -46,7 +46,8 @@ public sealed class PlayerShopManager : Component
         ActiveCharacter(character);
     }
 
-    public void SetActive(bool isShown) => skinMesh.Object.Active = characters[(int)charSpecial].Active = camera.Active = isShown;
+    public void SetActive(bool isShown) =>
+        skinMesh.Object.Active = characters[(int)charSpecial].Active = camera.Active = isShown;
 
     public void Rotate(float value)
     {

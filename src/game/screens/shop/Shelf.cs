@@ -56,7 +56,8 @@ public abstract class Shelf(BarType tab, RewardType rewardType, string noun)
     }
 
     /// <summary>Sends an analytics event that names the item.</summary>
-    public void Report(string eventName, int item, string? parameter = null) => TrackingManager.TrackEvent(eventName, parameter ?? noun + "_type", NameOf(item));
+    public void Report(string eventName, int item, string? parameter = null) =>
+        TrackingManager.TrackEvent(eventName, parameter ?? noun + "_type", NameOf(item));
 
     public abstract string NameOf(int item);
 

@@ -2,7 +2,11 @@ namespace Ninefold.Game.Screens.Shop;
 
 sealed class PremiumShelf() : Shelf(BarType.Premium, RewardType.PremiumSkin, "premium_skin")
 {
-    public override int Worn { get => (int)Profile.CharacterSpecialType; protected set => Profile.CharacterSpecialType = (CharacterSpecialType)value; }
+    public override int Worn
+    {
+        get => (int)Profile.CharacterSpecialType;
+        protected set => Profile.CharacterSpecialType = (CharacterSpecialType)value;
+    }
 
     public override (BuyType, int) Row(int item)
     {
@@ -16,14 +20,20 @@ sealed class PremiumShelf() : Shelf(BarType.Premium, RewardType.PremiumSkin, "pr
 
     public override string NameOf(int item) => ((CharacterSpecialType)item).ToString();
 
-    protected override GameEvent SelectEvent(int item) => new SelectSkinPremiumEvent { SpecialSkinType = (CharacterSpecialType)item };
+    protected override GameEvent SelectEvent(int item) =>
+        new SelectSkinPremiumEvent { SpecialSkinType = (CharacterSpecialType)item };
 
-    protected override GameEvent EquipEvent(int item) => new EquipPremiumSkinEvent { SpecialSkinType = (CharacterSpecialType)item };
+    protected override GameEvent EquipEvent(int item) =>
+        new EquipPremiumSkinEvent { SpecialSkinType = (CharacterSpecialType)item };
 }
 
 sealed class SkinShelf() : Shelf(BarType.Skin, RewardType.Skin, "skin")
 {
-    public override int Worn { get => (int)Profile.SkinType; protected set => Profile.SkinType = (SkinType)value; }
+    public override int Worn
+    {
+        get => (int)Profile.SkinType;
+        protected set => Profile.SkinType = (SkinType)value;
+    }
 
     public override (BuyType, int) Row(int item)
     {
@@ -44,7 +54,11 @@ sealed class SkinShelf() : Shelf(BarType.Skin, RewardType.Skin, "skin")
 
 sealed class BaloShelf() : Shelf(BarType.Balo, RewardType.Balo, "balo")
 {
-    public override int Worn { get => (int)Profile.BaloType; protected set => Profile.BaloType = (BaloType)value; }
+    public override int Worn
+    {
+        get => (int)Profile.BaloType;
+        protected set => Profile.BaloType = (BaloType)value;
+    }
 
     public override (BuyType, int) Row(int item)
     {
@@ -65,7 +79,11 @@ sealed class BaloShelf() : Shelf(BarType.Balo, RewardType.Balo, "balo")
 
 sealed class HairShelf() : Shelf(BarType.Hair, RewardType.Hair, "hair")
 {
-    public override int Worn { get => (int)Profile.HairType; protected set => Profile.HairType = (HairType)value; }
+    public override int Worn
+    {
+        get => (int)Profile.HairType;
+        protected set => Profile.HairType = (HairType)value;
+    }
 
     public override (BuyType, int) Row(int item)
     {

@@ -85,6 +85,12 @@ public abstract class shopItem : Component
         Shelf.Unlock(Item);
         OnEquip();
         UIMainManager.Instance.conglatulationPanel.SetInfo(itemImg.Sprite);
-        TrackingManager.TrackEvent("buy_" + Shelf.Noun, "buy_type", buyType.ToString(), PurchaseParameter(), Shelf.NameOf(Item));
+        TrackingManager.TrackEvent(
+            "buy_" + Shelf.Noun,
+            "buy_type",
+            buyType.ToString(),
+            PurchaseParameter(),
+            Shelf.NameOf(Item)
+        );
     }
 }

@@ -108,7 +108,8 @@ public sealed class ShopPanel : GamePanel
         ChoosePremiumTab();
     }
 
-    static void ChoosePremiumTab() => EventManager.Instance.Raise(new SelectTapEvent { TapSelectType = BarType.Premium });
+    static void ChoosePremiumTab() =>
+        EventManager.Instance.Raise(new SelectTapEvent { TapSelectType = BarType.Premium });
 
     void OpenTab(BarType tab)
     {

@@ -13,6 +13,12 @@ public sealed class MaterialCollection
     public Dictionary<int, int> levelSkyDayLava2 = [];
 
     public SkyInfo? GetSky(SkyType type) => skys.GetValueOrDefault(type);
+
+    public void Dress(RigRenderer body, SkinType skin) => body.SetLook(RigRenderer.SkinSlot, skinDicts[skin]);
+
+    public void Dress(RigRenderer body, BaloType balo) => body.SetLook(RigRenderer.BackpackSlot, baloDicts[balo]);
+
+    public void Dress(RigRenderer body, HairType hair) => body.SetLook(RigRenderer.HairSlot, hairDicts[hair]);
 }
 
 /// <summary>The skies that a map can choose.</summary>

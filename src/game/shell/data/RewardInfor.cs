@@ -6,8 +6,16 @@ namespace Ninefold.Game.Shell.Data;
 /// <param name="rate">Its weight on the wheel.</param>
 public sealed record RewardInfor(RewardType rewardType, int value, int rate = 0)
 {
-    /// <summary>Puts the prize into the profile.</summary>
-    public void Grant()
+    internal Sprite? Picture => GameManager.Instance.spriteCollection.GetSpriteReward(rewardType, value);
+
+    /// <summary>Grants the prize, and flies its icons from <paramref name="source"/> to the gold counter.</summary>
+    public void OnReciveReward(Transform source)
+    {
+        Grant();
+        UIMainManager.Instance.IconAttractorManager.SpawnReward(this, source);
+    }
+
+    void Grant()
     {
         var profile = GameManager.Instance.PlayerProfile;
         switch (rewardType)

@@ -16,9 +16,21 @@ public sealed class DebugOptions : IDebugPage
             new DebugSwitch("--UI--", nameof(Is_Hide_JoyStick), 80, isOn => Is_Hide_JoyStick = isOn),
             new DebugValue("--Gameplay--", nameof(gold), 0, () => gold.ToText(), step => gold += step * GoldStep),
             new DebugAction("--Gameplay--", nameof(Add_Gold), 1, Add_Gold),
-            new DebugValue("--Rainbow Friend--", nameof(enemy), 0, () => Numbered(enemy), step => enemy = Cycle(enemy, step)),
+            new DebugValue(
+                "--Rainbow Friend--",
+                nameof(enemy),
+                0,
+                () => Numbered(enemy),
+                step => enemy = Cycle(enemy, step)
+            ),
             new DebugAction("--Rainbow Friend--", nameof(Select), 1, Select),
-            new DebugValue("--Rainbow Friend Player--", nameof(player), 0, () => Numbered(player), step => player = Cycle(player, step)),
+            new DebugValue(
+                "--Rainbow Friend Player--",
+                nameof(player),
+                0,
+                () => Numbered(player),
+                step => player = Cycle(player, step)
+            ),
             new DebugAction("--Rainbow Friend Player--", nameof(SetPlayer), 1, SetPlayer),
             new DebugAction("--Level--", nameof(NextLevel), 1, NextLevel),
             new DebugAction("--Level--", nameof(PreviousLevel), 1, PreviousLevel),

@@ -9,7 +9,8 @@ public sealed class HackManager : Singleton<HackManager>
     public PlayerRainbow player;
 
     /// <summary>Makes a piece of the UI invisible, or visible again. It goes on working either way.</summary>
-    public static void SetHidden(SceneObject piece, bool isHidden) => (piece.Find<UiGroup>() ?? piece.Add(new UiGroup())).Opacity = isHidden ? 0 : 1;
+    public static void SetHidden(SceneObject piece, bool isHidden) =>
+        (piece.Find<UiGroup>() ?? piece.Add(new UiGroup())).Opacity = isHidden ? 0 : 1;
 
     public void ChangeUI(Transform piece) => Tween.After(1, () => SetHidden(piece.Object, isHideUI));
 

@@ -33,7 +33,8 @@ public sealed class HandController : Singleton<HandController>
 
     public void SetHandShadow(bool hasShadow) => handShadow.Enabled = Settings.isHandShadow = hasShadow;
 
-    public void SetHandRotation(float degrees) => handTrans.Transform.LocalEuler = new Vector3(0, 0, Settings.handRotation = degrees);
+    public void SetHandRotation(float degrees) =>
+        handTrans.Transform.LocalEuler = new Vector3(0, 0, Settings.handRotation = degrees);
 
     public void CalculateFrameRect()
     {

@@ -23,9 +23,9 @@ public sealed class ChangeSkin : Component
 
     static MaterialCollection Materials => GameManager.Instance.materialCollection;
 
-    public void ChangeBody() => skinMesh.SetLook(RigRenderer.SkinSlot, Materials.skinDicts[SkinType.Skin1]);
+    public void ChangeBody() => Materials.Dress(skinMesh, SkinType.Skin1);
 
-    public void ChangeHair() => skinMesh.SetLook(RigRenderer.HairSlot, Materials.hairDicts[HairType.Hair1]);
+    public void ChangeHair() => Materials.Dress(skinMesh, HairType.Hair1);
 
-    public void ChangeBalo() => skinMesh.SetLook(RigRenderer.BackpackSlot, Materials.baloDicts[BaloType.Balo1]);
+    public void ChangeBalo() => Materials.Dress(skinMesh, BaloType.Balo1);
 }

@@ -9,9 +9,12 @@ public sealed partial class PlayerProfiles
     /// <summary>Writes every value, and has the store put it on disk.</summary>
     public void Save()
     {
-        Exchange(new ProfileExchange(isSaving: true));
+        WriteToStore();
         Prefs.Save();
     }
+
+    /// <summary>Hands every value to the store, which puts them on disk with its next save.</summary>
+    public void WriteToStore() => Exchange(new ProfileExchange(isSaving: true));
 
     void Load()
     {

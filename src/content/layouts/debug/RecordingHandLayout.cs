@@ -1,6 +1,7 @@
 using Ninefold.Content.Layouts.Kit;
+using Ninefold.Game.Shell.Debug;
 
-namespace Ninefold.Content.Layouts.Prizes;
+namespace Ninefold.Content.Layouts.Debug;
 
 /// <summary>The hand for recordings, over everything else.</summary>
 static class RecordingHandLayout

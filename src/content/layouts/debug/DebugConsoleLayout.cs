@@ -1,6 +1,6 @@
 using Ninefold.Content.Layouts.Kit;
 
-namespace Ninefold.Content.Layouts.Prizes;
+namespace Ninefold.Content.Layouts.Debug;
 
 /// <summary>The testers' console: a page's categories, in two columns.</summary>
 static class DebugConsoleLayout
@@ -11,7 +11,12 @@ static class DebugConsoleLayout
     public static SceneObject Build(IDebugPage page)
     {
         var root = Panels.PopUp("Debug console", PanelOrder.Debug, enabledWhileHidden: true);
-        var window = root.AddWindow(At.Center(0, -20).Sized(940, 600), "Debug", Pen.Steel, root.Add(new DebugConsole()).Flip);
+        var window = root.AddWindow(
+            At.Center(0, -20).Sized(940, 600),
+            "Debug",
+            Pen.Steel,
+            root.Add(new DebugConsole()).Flip
+        );
         var (x, line) = (-220f, 0);
         foreach (var category in DebugConsole.Categories(page))
         {
@@ -44,11 +49,16 @@ static class DebugConsoleLayout
                 break;
 
                 void AddStep(At at, Sprite icon, int step) =>
-                    row.AddIconButton(at.Sized(46), Palette.Purple, icon, () =>
-                    {
-                        value.Step(step);
-                        shown.Text = value.Text();
-                    });
+                    row.AddIconButton(
+                        at.Sized(46),
+                        Palette.Purple,
+                        icon,
+                        () =>
+                        {
+                            value.Step(step);
+                            shown.Text = value.Text();
+                        }
+                    );
         }
     }
 }
