@@ -5,7 +5,8 @@ public sealed class DailyRewardTests : GameTest
     static readonly TimeSpan Overnight = TimeSpan.FromDays(1);
 
     static DailyRewardPanelNew Calendar => Hub.DailyRewardPanelNew;
-    static IEnumerable<int> OpenDays => Calendar.itemDailyRewads.Index().Where(cell => cell.Item.claimBtn.Active).Select(cell => cell.Index);
+    static IEnumerable<int> OpenDays =>
+        Calendar.itemDailyRewads.Index().Where(cell => cell.Item.claimBtn.Active).Select(cell => cell.Index);
 
     [Fact]
     public void Three_weeks_pay_the_table_once_and_then_the_gold_ladder()
@@ -14,7 +15,12 @@ public sealed class DailyRewardTests : GameTest
         Assert.False(Calendar.IsVisible());
         var firstWeek = GameManager.Instance.DailyRewardData._rewardInfors;
         int[] ladder = [100, 200, 300, 400, 500, 600, 1000];
-        int[] expected = [.. firstWeek.Select(prize => prize.rewardType == RewardType.Gold ? prize.value : 0), .. ladder, .. ladder];
+        int[] expected =
+        [
+            .. firstWeek.Select(prize => prize.rewardType == RewardType.Gold ? prize.value : 0),
+            .. ladder,
+            .. ladder,
+        ];
 
         Game.Press("Daily");
         foreach (var (day, gold) in expected.Index())
@@ -36,7 +42,10 @@ public sealed class DailyRewardTests : GameTest
             }
             Game.WaitUntil(Calendar.IsVisible);
         }
-        Assert.All(firstWeek.Where(prize => prize.rewardType == RewardType.PremiumSkin), prize => Assert.True(Profile.GetPremiumSkinUnlock((CharacterSpecialType)prize.value)));
+        Assert.All(
+            firstWeek.Where(prize => prize.rewardType == RewardType.PremiumSkin),
+            prize => Assert.True(Profile.GetPremiumSkinUnlock((CharacterSpecialType)prize.value))
+        );
     }
 
     [Fact]

@@ -3,8 +3,16 @@ namespace Ninefold.Tests.Game.Screens.Prizes;
 public sealed class LuckySpinTests : GameTest
 {
     static LuckySpinePanel Wheel => Hub.LuckySpinePanel;
-    static int Winnings => Profile.Gold + Profile.Skins.Sum() + Profile.Hairs.Sum() + Profile.Balos.Sum() + Profile.CharacterSpecials.Sum();
-    static int Prize => GameManager.Instance.LuckySpinData._rewardInfors[Wheel.indexReward] is { rewardType: RewardType.Gold } gold ? gold.value : 1;
+    static int Winnings =>
+        Profile.Gold
+        + Profile.Skins.Sum()
+        + Profile.Hairs.Sum()
+        + Profile.Balos.Sum()
+        + Profile.CharacterSpecials.Sum();
+    static int Prize =>
+        GameManager.Instance.LuckySpinData._rewardInfors[Wheel.indexReward] is { rewardType: RewardType.Gold } gold
+            ? gold.value
+            : 1;
 
     [Theory]
     [InlineData("wait", 1)]

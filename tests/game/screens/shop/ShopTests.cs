@@ -1,4 +1,5 @@
 using Ninefold.Content.Models.Outfits;
+
 namespace Ninefold.Tests.Game.Screens.Shop;
 
 public sealed class ShopTests : GameTest
@@ -14,7 +15,10 @@ public sealed class ShopTests : GameTest
     public void What_is_bought_for_gold_or_a_video_is_still_worn_after_a_restart(string tab, string cell, int price)
     {
         Boot(profile => profile.Gold = price);
-        var (shelf, item) = (Shelf.All[(int)Enum.Parse<BarType>(cell.Split(' ')[0])], Convert.ToInt32(cell.Split(' ')[1], 10));
+        var (shelf, item) = (
+            Shelf.All[(int)Enum.Parse<BarType>(cell.Split(' ')[0])],
+            Convert.ToInt32(cell.Split(' ')[1], 10)
+        );
         Game.Press("Shop");
         Game.Press(tab);
         Game.Press(cell);
@@ -39,7 +43,9 @@ public sealed class ShopTests : GameTest
         Game.Wait(0.5f);
         for (var tap = 0; tap < 400; tap++)
         {
-            var buttons = UiSystem.Current.PressableButtons().FindAll(each => each.Button.Shortcut != Shortcut.Back || Hub.conglatulationPanel.IsVisible());
+            var buttons = UiSystem
+                .Current.PressableButtons()
+                .FindAll(each => each.Button.Shortcut != Shortcut.Back || Hub.conglatulationPanel.IsVisible());
             buttons.RemoveAll(each => each.Button.Object == Shop.btnBuyVideo || each.Button.Object == Shop.btnDaily);
             if (buttons.Count > 0)
                 Ninefold.Engine.Input.Devices.Current.Click(dice.Pick(buttons).Point);

@@ -17,7 +17,7 @@ public sealed class SoundManagerTests : StageTest
             new GameController
             {
                 _camController = null!,
- playerShopManager = null!,
+                playerShopManager = null!,
                 _inputSystem = null!,
                 _inputSystemLavaGame = null!,
                 Enabled = false,
