@@ -21,15 +21,15 @@ public static class Skies
         Zenith = Color.Hex(0x6a5bdc),
         Middle = Color.Hex(0xff9db0),
         Horizon = Color.Hex(0xffd29a),
-        Sunlight = new(0.56f, 0.38f, 0.16f),
-        AmbientAbove = new(0.68f, 0.65f, 0.84f),
+        Sunlight = new(0.52f, 0.41f, 0.2f),
+        AmbientAbove = new(0.68f, 0.68f, 0.85f),
     };
 
     public static readonly Sky Candy = new()
     {
         Zenith = Color.Hex(0x7f8dff),
         Middle = Color.Hex(0xd3b8ff),
-        Horizon = Color.Hex(0xffdff0),
+        Horizon = Color.Hex(0xffd0ea),
         Sunlight = new(0.44f, 0.38f, 0.28f),
         AmbientAbove = new(0.72f, 0.71f, 0.87f),
     };
@@ -40,8 +40,8 @@ public static class Skies
         Zenith = Color.Hex(0x15124a),
         Middle = Color.Hex(0x3d2f8f),
         Horizon = Color.Hex(0x8a55b0),
-        Sunlight = new(0.3f, 0.32f, 0.34f),
-        AmbientAbove = new(0.54f, 0.56f, 0.8f),
+        Sunlight = new(0.38f, 0.38f, 0.3f),
+        AmbientAbove = new(0.58f, 0.6f, 0.8f),
         AmbientBelow = new(0.72f, 0.52f, 0.62f),
         Stars = 1,
     };

@@ -37,6 +37,37 @@ public sealed partial class MeshKit
         int On(int ring, int step) => first + ring * Around + step % Around;
     }
 
+    /// <summary>
+    /// A level convex face, seen from above, that is shaded as if its edge were rounded off into a groove. Its edge
+    /// really drops by <paramref name="sink"/>.
+    /// </summary>
+    public MeshKit Tile(Color color, float edge, float sink, params ReadOnlySpan<Vector3> corners)
+    {
+        const float GrooveShade = 0.8f;
+        var middle = Vector3.Zero;
+        foreach (var corner in corners)
+            middle += corner / corners.Length;
+        var first = vertices.Count;
+        foreach (var corner in corners)
+        {
+            var inward = Vector3.Clamp((middle - corner) / 2, new Vector3(-edge), new Vector3(edge));
+            AddVertex(corner + inward, Vector3.Up, color.Packed);
+            AddVertex(
+                corner + Vector3.Down * sink,
+                Vector3.Up - inward.Normalized() * 0.7f,
+                color.Shaded(GrooveShade).Packed
+            );
+        }
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (own, next) = (first + i * 2, first + (i + 1) % corners.Length * 2);
+            AddQuad(own, next, next + 1, own + 1);
+            if (i > 0 && next != first)
+                AddTriangle(first, own, next);
+        }
+        return this;
+    }
+
     /// <summary>A flat oval that is seen from +Z, as for an eye or a badge.</summary>
     public MeshKit Spot(Vector3 center, Vector2 size, Color color, int sides = 10, Vector3 euler = default)
     {

@@ -6,6 +6,7 @@ namespace Ninefold.Content.Maps.Kit;
 public sealed partial class MapBuilder
 {
     const float SeaReach = 900;
+    const float CameraReach = 20;
     const int PlainSpokes = 40;
 
     static readonly float[] PlainRings = [-0.5f, 7, 16, 28, 45, 75, 130, 420];
@@ -30,9 +31,12 @@ public sealed partial class MapBuilder
             castsShadow: false
         );
         var count = (int)(MathF.Min(playfield.Perimeter / 8, 70) * density);
-        Decor.Belt(Theme.Outskirts, playfield, 16, 40, count / 5);
-        Decor.Belt(Theme.Trees, playfield, 5, 20, count, 1.15f);
-        Decor.Belt(Theme.Trees, playfield, 24, 60, count * 2 / 3, 1.7f);
+        Decor.Belt(Theme.Outskirts, playfield, CameraReach + 6, 48, count / 4);
+        Decor.Belt(Theme.Trees, playfield, CameraReach + 3, 60, count * 3 / 4, 1.6f);
+
+        // The camera swings out over the fence, so what grows there stays below it.
+        Decor.Belt(Theme.Trees, playfield, 4, CameraReach, count, 0.8f);
+
         Horizon(playfield);
     }
 
@@ -41,20 +45,21 @@ public sealed partial class MapBuilder
     {
         for (var i = 0; i < islands; i++)
         {
-            var radius = Dice.Range(7f, 11) + i % 2 * 4;
+            var radius = Whim.Range(7f, 11) + i % 2 * 4;
             var shore = playfield
-                .Grown(radius + Dice.Range(9f, 20) + i % 2 * 34)
-                .Edge((i + Dice.Range(0f, 0.5f)) / islands);
-            var height = floating ? Dice.Range(-5f, 8) : Dice.Range(2.5f, 5);
-            var landmark = i % 4 == 1 ? Dice.Pick(Theme.Outskirts) : null;
+                .Grown(radius + CameraReach + Whim.Range(-4f, 4) + i % 2 * 30)
+                .Edge((i + Whim.Range(0f, 0.5f)) / islands);
+            var height = floating ? Whim.Range(-5f, 8) : Whim.Range(2.5f, 5);
+            var landmark = i % 4 == 1 ? Whim.Pick(Theme.Outskirts) : null;
             Islet(shore with { Y = level + height }, radius, floating ? radius * 0.7f : height + 1, floating, landmark);
         }
-        if (floating)
-            Clouds(playfield, level - 26, near: 0, far: 110, count: 16);
-        if (floating)
-            Clouds(playfield, level + 14);
-        else
+        if (!floating)
+        {
             Horizon(playfield.AtHeight(level - 0.5f));
+            return;
+        }
+        Clouds(playfield, level - 34, near: -10, far: 90, count: 28);
+        Clouds(playfield, level + 14);
     }
 
     /// <summary>The theme's skyline, far round an area and at its height, with clouds above.</summary>
@@ -62,8 +67,8 @@ public sealed partial class MapBuilder
     {
         for (var i = 0; i < count; i++)
         {
-            var foot = playfield.Grown(Dice.Range(105f, 150)).Edge((i + Dice.Range(0f, 0.6f)) / count);
-            Afar(Dice.Pick(Theme.Skyline), foot + Vector3.Down, Dice.Range(0.8f, 1.3f), Material.Plain);
+            var foot = playfield.Grown(Whim.Range(105f, 150)).Edge((i + Whim.Range(0f, 0.6f)) / count);
+            Afar(Whim.Pick(Theme.Skyline), foot + Vector3.Down, Whim.Range(0.8f, 1.3f), Material.Plain);
         }
         Clouds(playfield, playfield.Center.Y + 22);
     }
@@ -75,14 +80,14 @@ public sealed partial class MapBuilder
             return;
         for (var i = 0; i < count; i++)
         {
-            var foot = playfield.Grown(Dice.Range(near, far)).Edge((i + Dice.Value()) / count);
+            var foot = playfield.Grown(Whim.Range(near, far)).Edge((i + Whim.Value()) / count);
             Afar(
                 Skyline.Cloud.In(color),
                 foot with
                 {
-                    Y = height + Dice.Range(0f, 14),
+                    Y = height + Whim.Range(0f, 14),
                 },
-                Dice.Range(0.8f, 1.4f),
+                Whim.Range(0.8f, 1.4f),
                 Material.Glowing
             );
         }
@@ -90,7 +95,7 @@ public sealed partial class MapBuilder
 
     void Afar(Prop prop, Vector3 foot, float scale, Material material)
     {
-        var thing = Child("Afar", foot, new(0, Dice.Range(0f, 360), 0));
+        var thing = Child("Afar", foot, new(0, Whim.Range(0f, 360), 0));
         thing.Transform.LocalScale = new Vector3(scale);
         Show(thing, prop.Mesh, material, castsShadow: false);
     }
@@ -114,8 +119,8 @@ public sealed partial class MapBuilder
             for (var i = 0; i < PlainSpokes; i++)
             {
                 var (from, to) = ((float)i / PlainSpokes, (i + 1f) / PlainSpokes);
-                kit.Face(Vector3.Up, land.ColorAt(i, ring, Dice), inner.Edge(from), inner.Edge(to), outer.Edge(from));
-                kit.Face(Vector3.Up, land.ColorAt(i, ring, Dice), inner.Edge(to), outer.Edge(to), outer.Edge(from));
+                kit.Face(Vector3.Up, land.ColorAt(i, ring, Whim), inner.Edge(from), inner.Edge(to), outer.Edge(from));
+                kit.Face(Vector3.Up, land.ColorAt(i, ring, Whim), inner.Edge(to), outer.Edge(to), outer.Edge(from));
             }
         }
     }

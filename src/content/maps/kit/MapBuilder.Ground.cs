@@ -8,6 +8,8 @@ public sealed partial class MapBuilder
     const float TurfThickness = 0.9f;
     const float CliffBlockWidth = 6;
     const float StairRise = 0.5f;
+    const int MostGroovedInFloor = 1300;
+    const int MostGroovedInPatch = 200;
 
     // Each patch lies a hair above the last, and all lie below the shadows and markers that are drawn on the ground.
     const float LowestPatch = 0.012f;
@@ -24,7 +26,7 @@ public sealed partial class MapBuilder
         return frame.Shape(
             kit =>
             {
-                new Paver(kit, paving, Dice, Paver.Groove).Cover(top);
+                new Paver(kit, top, paving, Whim, MostGroovedInFloor).Cover();
                 Skirt(kit, top, paving.Second, cliff ?? Theme.Cliff, thickness);
             },
             area.IsRound
@@ -37,7 +39,7 @@ public sealed partial class MapBuilder
     public void Patch(Area area, Paving? paving = null)
     {
         KeepClear(area);
-        Paint(kit => new Paver(kit, paving ?? Theme.Path, Dice, groove: 0).Cover(area));
+        Paint(kit => new Paver(kit, area, paving ?? Theme.Path, Whim, MostGroovedInPatch).Cover());
     }
 
     /// <summary>A path in the theme's paving, painted on a floor.</summary>
@@ -180,7 +182,7 @@ public sealed partial class MapBuilder
                                 step,
                                 thickness - 0.2f,
                                 0.6f,
-                                cliff.Shaded(Dice.Range(0.86f, 1)),
+                                cliff.Shaded(Whim.Range(0.86f, 1)),
                                 0,
                                 -thickness,
                                 reach - 0.58f + i % 2 * 0.18f

@@ -5,6 +5,8 @@ namespace Ninefold.Content.Maps.Kit;
 // Land that rises from a sea, or hangs in the air.
 public sealed partial class MapBuilder
 {
+    const float TurfEdge = 0.3f;
+    const float TurfSink = 0.16f;
     const float TierHeight = 1.6f;
     const float TierShare = 0.6f;
     const float MostCellsAcross = 7;
@@ -17,7 +19,7 @@ public sealed partial class MapBuilder
     {
         var cell = MathF.Max(Math.Clamp(radius * 0.6f, 2, 4), IsDecor ? radius * 2 / MostCellsAcross : 0);
         var reach = (int)(radius / cell) + 2;
-        var phase = Dice.Range(0, MathF.Tau);
+        var phase = LayoutDice.Range(0, MathF.Tau);
         var cells = Enumerable.Range(-reach, reach * 2 + 1).ToArray();
         var land = cells.SelectMany(z => cells.Select(x => (X: x, Z: z))).Where(at => IsLand(at.X, at.Z)).ToArray();
         var rows = land.GroupBy(at => at.Z, at => at.X)
@@ -44,20 +46,19 @@ public sealed partial class MapBuilder
 
         void Model(MeshKit kit)
         {
-            var paver = new Paver(kit, Theme.Ground, Dice, Paver.Groove * 1.4f);
             foreach (var (x, z) in land)
             {
                 using var _ = kit.At(new(x * cell, 0, z * cell));
-                var turf = Theme.Ground.ColorAt(x, z, Dice);
-                paver.Lay(turf, Area.Rect(cell, cell).Outline(0).AsSpan(..4));
+                var turf = Theme.Ground.ColorAt(x, z, Whim);
+                kit.Tile(turf, TurfEdge, TurfSink, Area.Rect(cell, cell).Outline(0).AsSpan(..4));
                 var isShore = !(IsLand(x - 1, z) && IsLand(x + 1, z) && IsLand(x, z - 1) && IsLand(x, z + 1));
                 var drop = floating
-                    ? depth * (1.9f - new Vector2(x, z).Length() / reach * 1.5f) * Dice.Range(0.8f, 1.1f)
+                    ? depth * (1.9f - new Vector2(x, z).Length() / reach * 1.5f) * Whim.Range(0.8f, 1.1f)
                     : depth;
                 if (isShore)
-                    kit.Slat(cell, TurfThickness, cell, turf.Shaded(0.92f), y: -TurfThickness - 0.14f);
+                    kit.Slat(cell, TurfThickness, cell, turf.Shaded(0.92f), y: -TurfThickness - TurfSink);
                 if (isShore || floating)
-                    Cliff(kit, isShore ? cell - Dice.Range(0.1f, 0.5f) : cell, drop);
+                    Cliff(kit, isShore ? cell - Whim.Range(0.1f, 0.5f) : cell, drop);
             }
             kit.Taper(radius, radius, depth * 0.6f, Theme.Cliff.Shaded(0.7f), y: -depth * 0.6f - 0.3f);
         }
@@ -80,8 +81,8 @@ public sealed partial class MapBuilder
 
     void Cliff(MeshKit kit, float width, float drop)
     {
-        var color = Theme.Cliff.Shaded(Dice.Range(0.88f, 1));
-        var upper = drop * Dice.Range(0.35f, 0.55f);
+        var color = Theme.Cliff.Shaded(Whim.Range(0.88f, 1));
+        var upper = drop * Whim.Range(0.35f, 0.55f);
         kit.Slat(width, upper, width, color, y: -upper - 0.3f)
             .Slat(width - 0.3f, drop - upper, width - 0.3f, color.Shaded(0.86f), y: -drop - 0.3f);
     }

@@ -40,11 +40,11 @@ public sealed partial class MapBuilder
 
     /// <summary>Up to so many props at random, each at least <paramref name="gap"/> from all that is there already.</summary>
     public void Scatter(IReadOnlyList<Prop> props, Area area, int count, float scale = 1, float gap = 3) =>
-        Scatter(props, () => area.RandomPoint(Dice), count, scale, gap);
+        Scatter(props, () => area.RandomPoint(LayoutDice), count, scale, gap);
 
     /// <summary>Up to so many props at random, in a belt that lies between two distances outside an area.</summary>
     public void Belt(IReadOnlyList<Prop> props, Area area, float near, float far, int count, float scale = 1) =>
-        Scatter(props, () => Outside(area, Dice.Range(near, far)), count, scale, gap: -scale);
+        Scatter(props, () => Outside(area, LayoutDice.Range(near, far)), count, scale, gap: -scale);
 
     /// <summary>Strews the theme's small clutter over whatever ground is still clear. It is never solid.</summary>
     public void Dress(Area area, float density = 1)
@@ -57,10 +57,10 @@ public sealed partial class MapBuilder
     {
         for (var tries = count * TriesPerThing; tries > 0 && count > 0; tries--)
         {
-            var (prop, foot, size) = (Dice.Pick(props), somewhere(), scale * Dice.Range(0.85f, 1.2f));
+            var (prop, foot, size) = (LayoutDice.Pick(props), somewhere(), scale * LayoutDice.Range(0.85f, 1.2f));
             if (!IsClear(foot, MathF.Max(0, prop.Radius * size + gap)))
                 continue;
-            Add(prop, foot, Dice.Range(0f, 360), size);
+            Add(prop, foot, LayoutDice.Range(0f, 360), size);
             count--;
         }
     }
@@ -70,8 +70,8 @@ public sealed partial class MapBuilder
     {
         var rim = area.Grown(distance);
         if (rim.IsRound)
-            return rim.Edge(Dice.Value());
-        var side = (Dice.Range(0, rim.Width + rim.Depth) < rim.Depth ? 0 : 1) + Dice.Range(0, 2) * 2;
-        return Vector3.Lerp(rim.Edge(side / 4f), rim.Edge((side + 1) / 4f), Dice.Value());
+            return rim.Edge(LayoutDice.Value());
+        var side = (LayoutDice.Range(0, rim.Width + rim.Depth) < rim.Depth ? 0 : 1) + LayoutDice.Range(0, 2) * 2;
+        return Vector3.Lerp(rim.Edge(side / 4f), rim.Edge((side + 1) / 4f), LayoutDice.Value());
     }
 }

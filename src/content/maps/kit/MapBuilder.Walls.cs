@@ -55,7 +55,7 @@ public sealed partial class MapBuilder
                     kit.Spaced(
                         lengths,
                         new(0, 0, step),
-                        _ => kit.Slat(thickness, rise, step, color.Shaded(Dice.Range(0.86f, 1)), y: course * rise)
+                        _ => kit.Slat(thickness, rise, step, color.Shaded(Whim.Range(0.86f, 1)), y: course * rise)
                     );
             });
             frame.Obstruct(thickness, height, length);

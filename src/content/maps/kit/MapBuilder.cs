@@ -15,7 +15,7 @@ public sealed partial class MapBuilder
         : this(scene.Add("Scenery"), theme, seed) { }
 
     public MapBuilder(SceneObject root, Theme theme, int seed = 1)
-        : this(root, theme, new Site(new SeededRandom(seed))) { }
+        : this(root, theme, new Site(new SeededRandom(seed), new SeededRandom(~seed))) { }
 
     MapBuilder(SceneObject root, Theme theme, Site site) => (Root, Theme, this.site) = (root, theme, site);
 
@@ -28,6 +28,9 @@ public sealed partial class MapBuilder
     /// <summary>A builder in the same frame whose things have no colliders.</summary>
     public MapBuilder Decor => new(Root, Theme, site) { IsMoving = IsMoving, IsDecor = true };
 
+    // Looks are rolled with dice of their own, so that a change to them never moves anything solid.
+    SeededRandom Whim => site.Whim;
+    SeededRandom LayoutDice => IsDecor ? Whim : Dice;
     bool IsMoving { get; init; }
     bool IsDecor { get; init; }
 
@@ -54,7 +57,7 @@ public sealed partial class MapBuilder
             {
                 Reach = Vector3.Up * height,
                 Period = period,
-                Phase = Dice.Value(),
+                Phase = Whim.Value(),
             }
         );
 
@@ -164,7 +167,7 @@ public sealed partial class MapBuilder
     }
 
     /// <summary>What all the builders of one map share.</summary>
-    sealed record Site(SeededRandom Dice)
+    sealed record Site(SeededRandom Dice, SeededRandom Whim)
     {
         public Clearings Clearings { get; } = new();
         public int Patches { get; set; }

@@ -1,49 +1,14 @@
 namespace Ninefold.Content.Maps.Kit;
 
-/// <summary>Lays a paving into a mesh, in grooved cells or, with no groove, flat like paint.</summary>
-sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
+/// <summary>Lays a paving over an area, in a mesh.</summary>
+/// <param name="mostGrooved">With more cells than this the grooves are left out, to spare triangles.</param>
+sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int mostGrooved)
 {
-    public const float Groove = 0.16f;
+    const float WidestGroove = 0.24f;
+    const float GrooveShare = 0.09f;
 
-    // Past this many cells the grooves would eat the whole map's triangles.
-    const int MostGroovedCells = 1300;
-
-    public void Cover(Area area)
-    {
-        using var _ = kit.At(area.Center);
-        if (area.IsRound)
-            CoverDisc(area.Width / 2);
-        else if (paving.Pattern == Pattern.Facets)
-            CoverWithFacets(area.Width, area.Depth);
-        else
-            CoverWithRows(area.Width, area.Depth);
-    }
-
-    /// <summary>One cell, whose corners run round it.</summary>
-    public void Lay(Color color, params ReadOnlySpan<Vector3> corners)
-    {
-        if (groove == 0)
-        {
-            kit.Face(Vector3.Up, color, corners);
-            return;
-        }
-        Span<Vector3> top = stackalloc Vector3[corners.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (before, after) = (
-                corners[(i + corners.Length - 1) % corners.Length],
-                corners[(i + 1) % corners.Length]
-            );
-            top[i] = corners[i] + ((before - corners[i]).Normalized() + (after - corners[i]).Normalized()) * groove;
-        }
-        kit.Face(Vector3.Up, color, top);
-        var sink = Vector3.Down * groove * 0.6f;
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var next = (i + 1) % corners.Length;
-            kit.Face(Vector3.Up, color.Shaded(0.95f), top[i], top[next], corners[next] + sink, corners[i] + sink);
-        }
-    }
+    readonly Vector3[] rim = area.IsRound ? RimOf(area.Width / 2) : [];
+    float groove;
 
     /// <summary>How many sides a disc's rim has.</summary>
     public static int SidesOf(float radius) =>
@@ -51,50 +16,52 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
         : radius < 16 ? 24
         : 48;
 
-    void CoverWithRows(float width, float depth)
+    public void Cover()
+    {
+        using var _ = kit.At(area.Center);
+        if (paving.Pattern == Pattern.Facets)
+            CoverWithFacets();
+        else if (paving.Pattern == Pattern.Stripes && area.IsRound)
+            CoverWithRings();
+        else
+            CoverWithRows();
+    }
+
+    void CoverWithRows()
     {
         var length = paving.Pattern switch
         {
             Pattern.Bricks => paving.Cell * 2,
             Pattern.Planks => paving.Cell * 6,
-            Pattern.Stripes => width,
+            Pattern.Stripes => area.Width,
             _ => paving.Cell,
         };
-        var (columns, rows) = (Count(width, length), Count(depth, paving.Cell));
-        if (columns * rows > MostGroovedCells)
-            groove = 0;
+        var (columns, rows) = (Count(area.Width, length), Count(area.Depth, paving.Cell));
+        groove = columns * rows > mostGrooved ? 0 : MathF.Min(paving.Cell * GrooveShare, WidestGroove);
         for (var row = 0; row < rows; row++)
         {
             var stagger = paving.Pattern is Pattern.Bricks or Pattern.Planks ? row % 2 * 0.5f : 0;
-            var (near, far) = (Along(row, rows, depth), Along(row + 1, rows, depth));
+            var (near, far) = (Along(row, rows, area.Depth), Along(row + 1, rows, area.Depth));
             for (var column = 0; column - stagger < columns; column++)
             {
-                var (left, right) = (
-                    Along(column - stagger, columns, width),
-                    Along(column + 1 - stagger, columns, width)
-                );
-                Lay(
-                    paving.ColorAt(column, row, dice),
-                    new(left, 0, near),
-                    new(right, 0, near),
-                    new(right, 0, far),
-                    new(left, 0, far)
-                );
+                var left = Along(column - stagger, columns, area.Width);
+                var right = Along(column + 1 - stagger, columns, area.Width);
+                Lay(column, row, new(left, 0, near), new(right, 0, near), new(right, 0, far), new(left, 0, far));
             }
         }
     }
 
-    void CoverWithFacets(float width, float depth)
+    void CoverWithFacets()
     {
-        var (columns, rows) = (Count(width, paving.Cell), Count(depth, paving.Cell));
+        var (columns, rows) = (Count(area.Width, paving.Cell), Count(area.Depth, paving.Cell));
         var near = Line(0);
         for (var row = 0; row < rows; row++)
         {
             var far = Line(row + 1);
             for (var i = 0; i < columns; i++)
             {
-                kit.Face(Vector3.Up, paving.ColorAt(i, row, dice), near[i], near[i + 1], far[i]);
-                kit.Face(Vector3.Up, paving.ColorAt(i, row, dice), near[i + 1], far[i + 1], far[i]);
+                Lay(i, row, near[i], near[i + 1], far[i]);
+                Lay(i, row, near[i + 1], far[i + 1], far[i]);
             }
             near = far;
         }
@@ -103,36 +70,75 @@ sealed class Paver(MeshKit kit, Paving paving, SeededRandom dice, float groove)
             [
                 .. Enumerable
                     .Range(0, columns + 1)
-                    .Select(i => new Vector3(Astray(i, columns, width), 0, Astray(row, rows, depth))),
+                    .Select(i => new Vector3(Astray(i, columns, area.Width), 0, Astray(row, rows, area.Depth))),
             ];
 
         float Astray(int index, int count, float length) =>
             Along(index + (index % count == 0 ? 0 : dice.Range(-0.24f, 0.24f)), count, length);
     }
 
-    void CoverDisc(float radius)
+    void CoverWithRings()
     {
-        var (rings, sides) = (Count(radius, paving.Cell), SidesOf(radius));
-        if (paving.Pattern == Pattern.Facets)
-            groove = 0;
+        var rings = Count(area.Width / 2, paving.Cell);
+        var step = area.Width / 2 / rings;
         for (var ring = 0; ring < rings; ring++)
-        {
-            var (inner, outer) = (radius * (ring + 0.5f) / (rings + 0.5f), radius * (ring + 1.5f) / (rings + 0.5f));
-            for (var i = 0; i < sides; i++)
-                Lay(
-                    paving.ColorAt(i, ring, dice),
-                    Spoke(i) * inner,
-                    Spoke(i) * outer,
-                    Spoke(i + 1) * outer,
-                    Spoke(i + 1) * inner
-                );
-        }
-        var hub = Enumerable.Range(0, sides).Select(i => Spoke(i) * radius * 0.5f / (rings + 0.5f));
-        kit.Face(Vector3.Up, paving.Second, [.. hub]);
-
-        // Half a step round, as a lathe turns the rim below.
-        Vector3 Spoke(int index) => Quaternion.Euler(0, (index + 0.5f) * 360 / sides, 0).Apply(Vector3.Forward);
+            kit.Lathe(
+                default,
+                [new(step * (ring + 1), 0), new(step * ring, 0)],
+                paving.ColorAt(0, ring, dice),
+                rim.Length
+            );
     }
+
+    void Lay(int column, int row, params ReadOnlySpan<Vector3> corners)
+    {
+        for (var i = 0; i < rim.Length; i++)
+            corners = Trimmed(corners, rim[i], rim[(i + 1) % rim.Length]);
+        if (corners.Length < 3)
+            return;
+        var color = paving.ColorAt(column, row, dice);
+        if (groove > 0)
+            kit.Tile(color, groove, 0, corners);
+        else
+            kit.Face(Vector3.Up, color, corners);
+    }
+
+    /// <summary>What is left of a cell on the inner side of one stretch of the rim.</summary>
+    static ReadOnlySpan<Vector3> Trimmed(ReadOnlySpan<Vector3> corners, Vector3 from, Vector3 to)
+    {
+        // A corner this near to the rim counts as on it, so that a cut never leaves two corners in one place.
+        const float Slack = 0.01f;
+        var outward = (from + to).Normalized();
+        var isCut = false;
+        foreach (var corner in corners)
+            isCut |= Beyond(corner) > Slack;
+        if (!isCut)
+            return corners;
+
+        var kept = new List<Vector3>();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (own, next) = (corners[i], corners[(i + 1) % corners.Length]);
+            var (here, there) = (Beyond(own), Beyond(next));
+            if (here <= Slack)
+                kept.Add(own);
+            if (MathF.Min(here, there) < -Slack && MathF.Max(here, there) > Slack)
+                kept.Add(Vector3.Lerp(own, next, here / (here - there)));
+        }
+        return kept.ToArray();
+
+        float Beyond(Vector3 point) => Vector3.Dot(point - from, outward);
+    }
+
+    // Half a step round, as a lathe turns the cliff below.
+    static Vector3[] RimOf(float radius) =>
+        [
+            .. Enumerable
+                .Range(0, SidesOf(radius))
+                .Select(i =>
+                    Quaternion.Euler(0, (i + 0.5f) * 360 / SidesOf(radius), 0).Apply(Vector3.Forward) * radius
+                ),
+        ];
 
     static int Count(float length, float cell) => Math.Max(1, (int)MathF.Round(length / cell));
 

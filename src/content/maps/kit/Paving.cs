@@ -3,7 +3,7 @@ namespace Ninefold.Content.Maps.Kit;
 /// <summary>The pattern of a floor, in two colours and cells of about a size.</summary>
 public sealed record Paving(Pattern Pattern, Color First, Color Second, float Cell)
 {
-    const float SecondShade = 0.9f;
+    const float SecondShade = 0.88f;
 
     /// <summary>Bevelled squares in mixed shades.</summary>
     public static Paving Tiles(Color color, float cell = 4) =>
@@ -25,7 +25,7 @@ public sealed record Paving(Pattern Pattern, Color First, Color Second, float Ce
         new(Pattern.Stripes, first, second, cell);
 
     /// <summary>Uneven triangles, for sand, snow and wild ground. The cheapest for a big floor.</summary>
-    public static Paving Facets(Color color, float cell = 4) => new(Pattern.Facets, color, color.Shaded(0.92f), cell);
+    public static Paving Facets(Color color, float cell = 4) => new(Pattern.Facets, color, color.Shaded(0.9f), cell);
 
     /// <summary>The colour of one cell.</summary>
     public Color ColorAt(int column, int row, SeededRandom dice) =>

@@ -20,8 +20,8 @@ public sealed record Theme
 
     public Color Water { get; init; } = Hues.Water;
 
-    /// <summary>The colour of its clouds, if it has any.</summary>
-    public Color? Cloud { get; init; } = Color.White;
+    /// <summary>The colour of its clouds, if it has any. Whiter than white leaves their undersides a pale blue.</summary>
+    public Color? Cloud { get; init; } = new(1.02f, 1.08f, 1.16f);
 
     public required Prop Fence { get; init; }
 

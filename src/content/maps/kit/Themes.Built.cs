@@ -15,9 +15,9 @@ public static partial class Themes
             Cliff = Color.Hex(0x8489ad),
             Land = Color.Hex(0xb5b8cf),
             Fence = Fences.Rope,
-            Trees = [Trees.Poplar, Trees.Palm, Street.Lamp],
+            Trees = [Trees.Poplar, Trees.Round, Street.Lamp],
             Cover = [Cargo.Crate, Cargo.Barrel, Cargo.Crates, Cargo.OilDrum.In(Hues.Navy), Cargo.Buoy],
-            Clutter = [Plants.Starfish, Street.Cone, Rocks.Pebble],
+            Clutter = [Plants.Starfish, Plants.Tuft.In(Hues.Teal), Rocks.Pebble, Rocks.Pebble.In(Palette.Cream)],
             Outskirts =
             [
                 Buildings.Warehouse,
@@ -33,14 +33,20 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Morning,
-            Ground = Paving.Bricks(Color.Hex(0xe8cdb0)),
-            Path = Paving.Tiles(Color.Hex(0x8a87ad), 3),
+            Ground = Paving.Bricks(Color.Hex(0xf2cfa0)),
+            Path = Paving.Tiles(Color.Hex(0x9499c7), 3),
             Cliff = Hues.Clay,
             Land = Hues.Grass,
             Fence = Fences.Hedge,
             Trees = [Trees.Round, Trees.Poplar, Trees.Blossom],
             Cover = [Street.Planter, Street.Bench, Street.Bin, Vehicles.Car, Vehicles.Car.In(Palette.Blue)],
-            Clutter = [Plants.Tuft, Plants.Tuft.In(Hues.Grass), Plants.Flower, Street.Cone],
+            Clutter =
+            [
+                Plants.Tuft,
+                Plants.Tuft.In(Hues.Grass),
+                Plants.Flower.In(Palette.Cream),
+                Rocks.Pebble.In(Hues.Marble),
+            ],
             Outskirts =
             [
                 Buildings.House,
@@ -109,7 +115,7 @@ public static partial class Themes
             Cliff = Hues.Cocoa,
             Land = Color.Hex(0x8fe8c8),
             Water = Color.Hex(0xff8fbf),
-            Cloud = Color.Hex(0xfff0f8),
+
             Accents = [Palette.Blue, Palette.Yellow, Palette.Purple, Palette.Green, Palette.Orange],
             Fence = Fences.Candy,
             Trees =
@@ -156,7 +162,7 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Night,
-            Ground = Paving.Facets(Color.Hex(0xcdc6ee)),
+            Ground = Paving.Facets(Color.Hex(0xdcd8e6)),
             Path = Paving.Tiles(Color.Hex(0x6fb8e8), 2.5f),
             Cliff = Color.Hex(0x8478bd),
             Land = Color.Hex(0xb3aae0),
@@ -177,7 +183,7 @@ public static partial class Themes
             ],
             Clutter =
             [
-                Rocks.Crater.In(Color.Hex(0xcdc6ee)),
+                Rocks.Crater.In(Color.Hex(0xdcd8e6)),
                 Rocks.Pebble.In(Color.Hex(0x8478bd)),
                 Rocks.Pebble,
                 Rocks.Gem,
@@ -191,7 +197,7 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Night,
-            Ground = Paving.Tiles(Color.Hex(0x6fa896)),
+            Ground = Paving.Tiles(Color.Hex(0x7fc49a)),
             Path = Paving.Bricks(Color.Hex(0xbdb0dd), 1.6f),
             Cliff = Hues.Slate,
             Land = Color.Hex(0x568c8c),

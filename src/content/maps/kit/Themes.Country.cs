@@ -65,10 +65,10 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Sunset,
-            Ground = Paving.Tiles(Color.Hex(0xc4c24e)),
-            Path = Paving.Bricks(Color.Hex(0xd9955c), 1.6f),
+            Ground = Paving.Tiles(Color.Hex(0xb2d455)),
+            Path = Paving.Bricks(Color.Hex(0xf0c088), 1.6f),
             Cliff = Hues.Bark,
-            Land = Color.Hex(0xd1ab45),
+            Land = Color.Hex(0xc9c450),
             Fence = Fences.Stone,
             Trees =
             [
@@ -188,10 +188,10 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Sunset,
-            Ground = Paving.Tiles(Color.Hex(0x7d6f9c)),
+            Ground = Paving.Tiles(Color.Hex(0x9488b8)),
             Path = Paving.Bricks(Color.Hex(0xd98562), 1.6f),
-            Cliff = Color.Hex(0x54466e),
-            Land = Color.Hex(0x66577f),
+            Cliff = Color.Hex(0x6b5a8a),
+            Land = Color.Hex(0x786b99),
             Cloud = Color.Hex(0xe8b5b5),
             Fence = Fences.Battlement.In(Hues.Slate),
             Trees = [Trees.Dead.In(Color.Hex(0x46395e)), Rocks.Spire.In(Hues.Slate), Rocks.Crystal.In(Palette.Orange)],
@@ -206,7 +206,7 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Night,
-            Ground = Paving.Tiles(Color.Hex(0x4fd6b5)),
+            Ground = Paving.Tiles(Color.Hex(0x62e8b0)),
             Path = Paving.Bricks(Color.Hex(0xd9c2ff), 1.6f),
             Cliff = Color.Hex(0x7a5cc2),
             Land = Color.Hex(0x3bb5a8),

@@ -14,8 +14,7 @@ public static class Skyline
         (kit, color) =>
             kit.Dome(26, 14, color)
                 .Dome(17, 9, color.Shaded(0.9f), 22, 0, 8, 8)
-                .Taper(2.6f, 0, 7, Hues.Fir, 4, 12.5f, sides: 5)
-                .Taper(2.2f, 0, 6, Hues.Fir, -6, 12, 4, 5)
+                .Dome(14, 18, color.Lightened(0.12f), -13, 0, -6, 8)
     );
 
     public static readonly Prop Mountain = new(

@@ -1,0 +1,134 @@
+using Ninefold.Content;
+using Ninefold.Content.Maps.Kit;
+using Ninefold.Content.Models.Props;
+using Ninefold.Engine.Physics;
+using Ninefold.Game.Shell;
+
+namespace Ninefold.Tests.Content.Maps;
+
+public sealed class MapBuilderTests : StageTest
+{
+    readonly MapBuilder map = new(Scenes.Main, Themes.Meadow);
+
+    [Fact]
+    public void GroundIsWhereThePlanSaysInATurnedFrame()
+    {
+        var frame = map.At(new(100, 10, 0), yaw: 90);
+        frame.Floor(Area.Rect(10, 10));
+        frame.Stairs(new(0, 0, 5), new(0, 4, 15), 4, Palette.Pink);
+        frame.Bridge(new(0, 4, 15), new(0, 2, 25), 4);
+        frame.Platform(new(0, 7, 30), 4, 4, Palette.Blue);
+        frame.Add(Monuments.Footbridge, new(0, 0, 50));
+
+        (float Along, float Height)[] expected = [(0, 0), (12.5f, 3), (20, 3), (30, 7), (45, 0.375f), (55, 0.375f)];
+        foreach (var (along, height) in expected)
+        {
+            var hit = Assert.NotNull(Drop(new(100 + along, 0, 0)));
+            Assert.Equal(10 + height, hit.Point.Y, 0.02f);
+            Assert.Equal((Layers.Ground, Tags.Ground), (hit.Object.Layer, hit.Object.Tag));
+        }
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(26)]
+    public void AnIslandIsSolidOutToItsRadius(float radius)
+    {
+        var shore = map.Island(new(5, 2, -7), radius);
+
+        Assert.All(shore.Outline(1), point => Assert.Equal(2, Assert.NotNull(Drop(point)).Point.Y, 0.02f));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFenceHasNoGapAboveWhatIsSeen(bool isRound)
+    {
+        map.Fence(new Area(default, 40, 40, isRound));
+
+        for (var yaw = 0; yaw < 360; yaw += 5)
+        {
+            var way = Quaternion.Euler(0, yaw, 0).Apply(Vector3.Forward);
+            Assert.True(Casts.Ray(new(0, 7.5f, 0), way, 30, LayerMask.Of(Layers.Wall), out _), $"Open at {yaw}.");
+        }
+    }
+
+    [Fact]
+    public void ScatterLeavesPathsOpenAndIsNotMovedByDecoration()
+    {
+        var (plain, decorated) = (Wood(decorate: false), Wood(decorate: true));
+
+        Assert.Equal(25, plain.Count);
+        Assert.All(
+            plain,
+            tree => Assert.True(MathF.Abs(tree.X - tree.Z) / MathF.Sqrt(2) > 4, $"{tree} is on the path.")
+        );
+        Assert.Equal(plain, decorated);
+
+        static List<Vector3> Wood(bool decorate)
+        {
+            var (wood, yard) = (new MapBuilder(new SceneObject("Wood"), Themes.Meadow), Area.Rect(80, 80));
+            wood.Path(8, new(-40, 0, -40), new(40, 0, 40));
+            if (decorate)
+                wood.Horizon(yard);
+            wood.Scatter([Trees.Round], yard, 25, gap: 0);
+            return [.. wood.Root.AllInChildren<Collider>().Select(trunk => trunk.Transform.Position)];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Patterns))]
+    public void APavingCoversADiscOnceOver(Pattern pattern)
+    {
+        map.Patch(Area.Disc(20), new Paving(pattern, Palette.Pink, Palette.Blue, 4));
+
+        var mesh = map.Root.AllInChildren<MeshRenderer>().Single().Mesh;
+        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
+        var covered = corners.Chunk(3).Sum(each => Vector3.Cross(each[1] - each[0], each[2] - each[0]).Length() / 2);
+        Assert.InRange(covered / (MathF.PI * 20 * 20), 0.99f, 1);
+    }
+
+    [Fact]
+    public void EveryThemesBackdropIsCheapAndNeverSolid()
+    {
+        foreach (var theme in typeof(Themes).GetProperties())
+        {
+            var backdrop = new MapBuilder(new SceneObject("Backdrop"), (Theme)theme.GetValue(null)!);
+            backdrop.Countryside(Area.Rect(100, 100));
+            backdrop.Dress(Area.Rect(100, 100));
+
+            var triangles = backdrop.Root.AllInChildren<MeshRenderer>().Sum(each => each.Mesh.Indices.Length / 3);
+            Assert.True(triangles < 45_000, $"{theme.Name} has {triangles} triangles.");
+            Assert.Empty(backdrop.Root.AllInChildren<Collider>());
+        }
+    }
+
+    [Fact]
+    public void NoPropIsSolidBeyondWhatIsSeenOfIt()
+    {
+        var props = typeof(Prop)
+            .Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Prop).Namespace)
+            .SelectMany(family => family.GetFields())
+            .Where(each => each.IsStatic && each.FieldType == typeof(Prop));
+
+        Assert.All(
+            props,
+            each =>
+            {
+                var prop = (Prop)each.GetValue(null)!;
+                var seen = prop.Mesh.Bounds.Grown(0.5f);
+                Assert.All(
+                    map.Add(prop).AllInChildren<Collider>(),
+                    solid => Assert.Equal(seen, seen.Including(solid.Bounds))
+                );
+            }
+        );
+    }
+
+    public static TheoryData<Pattern> Patterns() => [.. Enum.GetValues<Pattern>()];
+
+    static Hit? Drop(Vector3 point) =>
+        Casts.Ray(point with { Y = 50 }, Vector3.Down, 100, LayerMask.All, out var hit) ? hit : null;
+}
