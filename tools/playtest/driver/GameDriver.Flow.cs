@@ -79,7 +79,8 @@ public sealed partial class GameDriver
     /// <summary>Presses a key on the ad that is up, and says whether there is one.</summary>
     public bool CloseAd()
     {
-        if (Sight.Ad is { } format)
+        // A card takes a few frames to go, and a second press would land on what is behind it.
+        if (Sight.Ad is { } format && Frames % 6 == 0)
             Tap(format == AdsType.Rewarded ? Control.Escape : Control.OtherKey);
         return Sight.Ad is not null;
     }
