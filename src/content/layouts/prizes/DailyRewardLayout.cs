@@ -6,14 +6,14 @@ namespace Ninefold.Content.Layouts.Prizes;
 static class DailyRewardLayout
 {
     const int Columns = 3;
-    static readonly Vector2 Pitch = new(190, 222);
+    static readonly Vector2 Pitch = new(190, 236);
 
     public static DailyRewardPanelNew Build()
     {
         var root = Panels.PopUp("Daily reward", PanelOrder.Daily, enabledWhileHidden: true);
         DailyRewardPanelNew panel = null!;
         var window = root.AddWindow(
-            At.Center(0, -22).Sized(900, 570),
+            At.Center(0, -20).Sized(900, 590),
             "Daily Reward",
             Palette.Blue,
             () => panel.Close()
@@ -44,8 +44,8 @@ static class DailyRewardLayout
     {
         var isLast = day == RewardCalendar.Days - 1;
         var at = isLast
-            ? At.Center(292, -28).Sized(236, 430)
-            : At.Center(-324 + day % Columns * Pitch.X, 83 - day / Columns * Pitch.Y).Sized(176, 208);
+            ? At.Center(292, -26).Sized(236, 444)
+            : At.Center(-324 + day % Columns * Pitch.X, 92 - day / Columns * Pitch.Y).Sized(176, 208);
         var area = window.AddArea($"Day {day + 1}", at);
         var ready = area.AddCard(At.Fill(-8), Palette.Yellow, 26);
         ready.Add(new Fidget { Pulse = 0.015f });
@@ -58,24 +58,24 @@ static class DailyRewardLayout
         card.AddSunburst(At.Center(0, 6).Sized(isLast ? 230 : 160));
 
         ItemDailyRewad cell = null!;
-        var amount = At.Bottom(0, 40).Sized(150, 44);
+        var amount = At.Bottom(0, 52).Sized(150, 44);
         return cell = area.Add(
             new ItemDailyRewad
             {
                 ready = ready,
-                icon = card.AddImage(At.Center(0, 6).Sized(isLast ? 224 : 112), Icons.Coin),
+                icon = card.AddImage(At.Center(0, 10).Sized(isLast ? 230 : 108), Icons.Coin),
                 txDay = card.AddLabel(At.Top(0, 27).Sized(150, 40), "", isLast ? 36 : 28),
                 goldValue = card.AddLabel(amount, "", 32, Palette.Yellow),
                 txValue = card.AddLabel(amount, "", 32),
                 complete = ClaimedMark(card),
                 claimBtn = card.AddButton(
-                    At.Bottom(0, -2).Sized(150, 52),
+                    At.Bottom(0, 4).Sized(150, 52),
                     Palette.Green,
                     "Claim",
                     () => cell.Onclick()
                 ).Object,
                 adBtn = card.AddVideoButton(
-                    At.Bottom(0, -2).Sized(168, 52),
+                    At.Bottom(0, 4).Sized(168, 52),
                     "Get now",
                     () => cell.UnlockNextItem()
                 ).Object,

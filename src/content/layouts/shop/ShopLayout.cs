@@ -6,7 +6,7 @@ namespace Ninefold.Content.Layouts.Shop;
 static class ShopLayout
 {
     const int Columns = 4;
-    static readonly Vector2 Pitch = new(164, 182);
+    static readonly Vector2 Pitch = new(164, 170);
 
     static readonly (string Name, Func<Sprite> Icon, Color Color, Func<IEnumerable<shopItem>> Cells)[] Tabs =
     [
@@ -34,12 +34,14 @@ static class ShopLayout
         stage.AddSunburst(At.Center().Sized(640));
         stage.AddImage(At.Fill(), new CameraSprite(previewCamera, new Vector2(440, 520)));
 
+        stage.AddLabel(At.Bottom(0, 52).Sized(220, 30), "Drag to turn", 20);
+
         ShopPanel panel = null!;
         var shelves = root.AddImage(At.Center(225, -52).Sized(740, 580), Plates.Window(Palette.Blue)).Object;
         var cells = new List<shopItem>();
         var pages = Tabs.Select(tab => Page(shelves, tab.Name, tab.Color, tab.Cells(), cells)).ToList();
         var bars = Tabs.Select((tab, index) => Tab(root, index)).ToList();
-        root.AddCloseButton(At.TopRight(52, 50), () => panel.OnClose());
+        root.AddCloseButton(At.TopRight(40, 42), () => panel.OnClose());
 
         var action = At.Center(-400, -285).Sized(300, 84);
         var buy = root.AddPriceButton(action, "", () => panel.OnBuyGold());
@@ -70,8 +72,8 @@ static class ShopLayout
     static barItem Tab(SceneObject root, int index)
     {
         var (name, icon, color, _) = Tabs[index];
-        var area = root.AddArea(name + " tab", At.Center(-48 + index * 174, 290).Sized(162, 70));
-        var tab = area.Add(new barItem { bgItem = area.AddImage(At.Fill(-7), Plates.Card(Color.White, 26)) });
+        var area = root.AddArea(name + " tab", At.Center(-52 + index * 178, 290).Sized(162, 70));
+        var tab = area.Add(new barItem { bgItem = area.AddImage(At.Fill(-10), Plates.Card(Palette.Yellow, 28)) });
         area.AddButton(At.Center().Sized(162, 70), color, name, tab.OnSelect, icon());
         return tab;
     }
@@ -89,8 +91,8 @@ static class ShopLayout
         // Nobody needs to buy the default: taking an item off brings it back.
         foreach (var (index, cell) in goods.Skip(1).Index())
         {
-            var at = At.Top((index % Columns - (Columns - 1) / 2f) * Pitch.X, 98 + index / Columns * Pitch.Y);
-            cells.Add(Dress(cell, page.AddCell(at.Sized(152, 170), color, cell.OnPreview).Object));
+            var at = At.Top((index % Columns - (Columns - 1) / 2f) * Pitch.X, 92 + index / Columns * Pitch.Y);
+            cells.Add(Dress(cell, page.AddCell(at.Sized(152, 160), color, cell.OnPreview).Object));
         }
         return page;
     }
@@ -99,7 +101,7 @@ static class ShopLayout
     {
         card.Name = $"{cell.Shelf.Tab} {cell.Item}";
         card.AddImage(At.Center(0, 6).Sized(150), Backdrops.Glow);
-        cell.itemImg = card.AddImage(At.Center(0, 10).Sized(144), Icons.Star);
+        cell.itemImg = card.AddImage(At.Center(0, 10).Sized(136), Icons.Star);
         cell.glow = card.AddImage(At.Fill(-5), Plates.Frame(Palette.Yellow, 24)).Object;
         cell.glow.AddImage(At.TopRight(24, 24).Sized(46), Plates.Disc(Palette.Green))
             .Object.AddImage(At.Center(0, 2).Sized(30), Icons.Tick);

@@ -97,7 +97,7 @@ public static class Wardrobe
         ];
         pictures[RewardType.Balo] =
         [
-            .. Packs.Select(pack => Picture(model with { Backpack = pack }, new(2.8f, 3, -8.2f), 2.45f)),
+            .. Packs.Select(pack => Picture(new Outfit(new Look(), Backpack: pack), new(2.2f, 3, -7.6f), 2.45f)),
         ];
         pictures[RewardType.PremiumSkin] =
         [
