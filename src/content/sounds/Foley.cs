@@ -93,6 +93,13 @@ static class Foley
             .Play(Bell, "G5 C6 E6 G6", 0.28f, at: 0.15f, level: 0.4f)
             .Master(-14);
 
+    // It may sound for a whole level, so it is mostly bubbling, with only a soft chime to give the alarm.
+    public static float[] LavaWarning() =>
+        new Tape(3.2f, loops: true)
+            .Play(Bubble, "C3 . G2 . . E3 . A2 | . D3 . . F2 . B2 .", 3.2f)
+            .Play(Marimba, "A4 F4 . . . . . . | A4 F4 . . . . . .", 3.2f, level: 0.7f)
+            .Master(-25);
+
     // No two steps are alike, or the run would tick like a clock.
     public static float[] Footsteps() =>
         new Tape(8 * StrideSeconds, loops: true)

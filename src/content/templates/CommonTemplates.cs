@@ -18,5 +18,7 @@ static class CommonTemplates
 
         // Obstacles tumble straight through a runner who is shielded or getting up.
         PhysicsWorld.IgnoreLayers(Layers.AllyFall, Layers.Obstacle);
+        PhysicsWorld.IgnoreLayers(Layers.Rival, Layers.Rival);
+        PhysicsWorld.IgnoreLayers(Layers.Rival, Layers.Ally);
     }
 }

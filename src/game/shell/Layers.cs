@@ -17,6 +17,9 @@ public static class Layers
     public const int Ladder = 12;
     public const int Lava = 13;
 
+    /// <summary>A lava bot. Ledges are narrow, so it passes through the player and its own kind.</summary>
+    public const int Rival = 14;
+
     /// <summary>A runner that obstacles pass through: shielded, or getting up from a fall.</summary>
     public const int AllyFall = 15;
     public const int Obstacle = 16;

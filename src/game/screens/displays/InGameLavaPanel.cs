@@ -77,6 +77,9 @@ public sealed class InGameLavaPanel : LavaDisplay
 
     protected override void OnStart() => SetActiveWarning(false);
 
+    // The alarm rests while the game is paused.
+    protected override void OnUpdate() => warningSource.Volume = Time.Scale > 0 ? 1 : 0;
+
     void GameWinEventCallback(GameWinEvent won) => Silence();
 
     void PlayerDieCallback(PlayerDieEvent died) => Silence();

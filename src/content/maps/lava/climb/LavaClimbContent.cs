@@ -1,0 +1,37 @@
+using Ninefold.Content.Data;
+using Ninefold.Content.Layouts.Displays;
+using Ninefold.Content.Maps.Lava.Climb.Courses;
+using Ninefold.Content.Scenes;
+using Ninefold.Game.Modes.Lava;
+
+namespace Ninefold.Content.Maps.Lava.Climb;
+
+/// <summary>The climb: a race up a course, ahead of the lava.</summary>
+sealed class LavaClimbContent : ModeContent
+{
+    /// <summary>By map number, from 1.</summary>
+    static readonly Action<LoadedScene>[] Maps =
+    [
+        WindmillMeadow.Build,
+    ];
+
+    public override GameType Mode => GameType.TheLava;
+    public override Sprite Picture => ClimbCard.Picture;
+
+    public override void Stock(GameManager manager)
+    {
+        var levels = Table.Rows<RawLevelTheLava>("lava-climb-levels.json").Within(row => row.MapId, 1, Maps.Length).Within(row => row.GameTime, 1).All;
+        manager.rawLevelLavaData = new(levels);
+        manager.materialCollection.levelSkyDayLava = Table.Rows<int>("lava-climb-days.json")
+            .Require("level", "must be at least 1", level => level >= 1)
+            .All.Distinct().ToDictionary(level => level);
+        foreach (var (index, build) in Maps.Index())
+            RegisterMap(LavaGameController.MapNameOf(index + 1), build);
+    }
+
+    public override MiniGameParent Build(UIMainManager hub)
+    {
+        hub.inGameLavaPanel = LavaDisplays.Climb(hub);
+        return new LavaGameController();
+    }
+}
