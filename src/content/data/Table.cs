@@ -25,6 +25,13 @@ public static class Table
     /// <summary>A file that holds one object, ready to be checked.</summary>
     public static TableRows<T> Single<T>(string file) => new(file, [Read<T>(file)]);
 
+    /// <summary>A file that lists the level numbers, from 1, that a lava mode plays by day.</summary>
+    public static Dictionary<int, int> DayLevels(string file) =>
+        Rows<int>(file)
+            .Require("the level", "must be at least 1", level => level >= 1)
+            .All.Distinct()
+            .ToDictionary(level => level);
+
     /// <summary>The text of a file, as a <typeparamref name="T"/>.</summary>
     public static T Parse<T>(string file, string json)
     {

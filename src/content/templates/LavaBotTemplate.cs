@@ -20,12 +20,26 @@ public static class LavaBotTemplate
         CharacterBody.AddTo(root);
         root.Add(new BlobShadow { Ground = CharacterBody.Floors });
         root.Add(new BotLavaBehaviour());
-        root.Add(new BotLavaAction { animator = model.Animator, pathFinder = root.Add(new PathFinder { MaxSpeed = StrollSpeed }) });
+        root.Add(
+            new BotLavaAction
+            {
+                animator = model.Animator,
+                pathFinder = root.Add(new PathFinder { MaxSpeed = StrollSpeed }),
+            }
+        );
 
         var climbSensor = CharacterBody.AddClimbSensor(root);
         climbSensor.raycastLength = LadderSight;
         var name = root.AddChild("Name", Vector3.Up * (CharacterBody.Height + 1.4f))
             .Add(new WorldLabel { Style = Lettered.Bold(40), Height = 1.3f });
-        return root.Add(new BotLava { Type = look, sensorClimb = climbSensor, botName = name, centerPos = model.Center });
+        return root.Add(
+            new BotLava
+            {
+                Type = look,
+                sensorClimb = climbSensor,
+                botName = name,
+                centerPos = model.Center,
+            }
+        );
     }
 }

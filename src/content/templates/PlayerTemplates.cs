@@ -53,6 +53,7 @@ public static class PlayerTemplates
         (root.Tag, root.Layer) = (Tags.Ally, Layers.Ally);
         CharacterBody.AddTo(root);
         CharacterBody.AddFeet(root);
+        root.Add(new BlobShadow { Ground = CharacterBody.Floors });
 
         root.Add(new PlayerBehaviourTest());
         root.Add(new DamageablePlayer { meshRender = model.Rig });

@@ -8,6 +8,7 @@ public static class SkilledPilots
         mode switch
         {
             // lava climb
+            GameType.TheLava => new ClimbPilot(),
 
             // lava flood
 

@@ -17,7 +17,9 @@ static class LavaDisplays
 
         var timer = layout.AddTimer();
         timer.Plate.Active = false;
-        var warning = layout.Root.AddCounter(At.Bottom(0, 62).Sized(310, 58), Icons.Flame, Pen.Red, "Lava is close!").Plate;
+        var warning = layout
+            .Root.AddCounter(At.Bottom(0, 62).Sized(310, 58), Icons.Flame, Pen.Red, "Lava is close!")
+            .Plate;
         warning.Add(new Fidget { Pulse = 0.05f, Period = 0.8f });
         var bus = SoundManager.Instance.mixer[SoundManager.MusicVolume];
 
@@ -34,11 +36,21 @@ static class LavaDisplays
                 upBtn = up,
                 downBtn = down,
                 warning = warning,
-                warningSource = warning.Add(new AudioSource { Clip = Alarm, Bus = bus, Loop = true, PlayOnEnable = true }),
+                warningSource = warning.Add(
+                    new AudioSource
+                    {
+                        Clip = Alarm,
+                        Bus = bus,
+                        Loop = true,
+                        PlayOnEnable = true,
+                    }
+                ),
                 botParent = layout.AddFoundList(),
                 timeTxt = timer,
                 pause = layout.Pause,
-                targetBar = layout.Root.AddCounter(HudSpots.Timer.Sized(300, 54), Icons.Flag, Palette.Purple, "Reach the goal!").Plate,
+                targetBar = layout
+                    .Root.AddCounter(HudSpots.Timer.Sized(300, 54), Icons.Flag, Palette.Purple, "Reach the goal!")
+                    .Plate,
             }
         );
     }
@@ -64,7 +76,11 @@ static class LavaDisplays
         );
     }
 
-    static (BoosterButton Wings, SceneObject Up, SceneObject Down) AddFlight<T>(DisplayLayout<T> layout, MouseOver up, MouseOver down)
+    static (BoosterButton Wings, SceneObject Up, SceneObject Down) AddFlight<T>(
+        DisplayLayout<T> layout,
+        MouseOver up,
+        MouseOver down
+    )
         where T : LavaDisplay =>
         (
             layout.AddBooster(Palette.Pink, Icons.Wings, "Wings", display => display.WingActive()),

@@ -25,14 +25,24 @@ public sealed record Ladder(Transform Frame, float Height)
         frame.KeepClear(Area.Rect(Width, Width * 2));
         frame.Shape(kit =>
         {
-            kit.BothSides(side => side.Block(0.4f, height + 0.9f, 0.45f, paint.Shaded(0.9f), Width / 2 - 0.2f, 0, -0.2f));
+            kit.BothSides(side =>
+                side.Block(0.4f, height + 0.9f, 0.45f, paint.Shaded(0.9f), Width / 2 - 0.2f, 0, -0.2f)
+            );
             for (var y = RungGap / 2; y < height; y += RungGap)
                 kit.Slat(Width - 0.6f, 0.24f, 0.26f, paint.Lightened(0.25f), 0, y, -0.2f);
         });
 
         var rungs = frame.Root.AddChild(new SceneObject("Ladder") { Layer = Layers.Ladder, Tag = Tags.Inert });
-        rungs.Add(new BoxCollider { Size = new(Width, height, Thickness), Center = new(0, height / 2, -Thickness / 2) });
-        rungs.Add(new LadderPoint { ladderPoint = rungs.AddChild("Top", Vector3.Up * height).Transform, vtForward = rungs.Transform.Forward });
+        rungs.Add(
+            new BoxCollider { Size = new(Width, height, Thickness), Center = new(0, height / 2, -Thickness / 2) }
+        );
+        rungs.Add(
+            new LadderPoint
+            {
+                ladderPoint = rungs.AddChild("Top", Vector3.Up * height).Transform,
+                vtForward = rungs.Transform.Forward,
+            }
+        );
         return new Ladder(rungs.Transform, height);
     }
 }

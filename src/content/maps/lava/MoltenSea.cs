@@ -41,7 +41,14 @@ public static class MoltenSea
     {
         var sea = map.LavaSea(level);
         sea.AddChild(new SceneObject("Depths") { Layer = Layers.Lava, Tag = Tags.Lava })
-            .Add(new BoxCollider { IsTrigger = true, Size = Size, Center = Vector3.Down * Size.Y / 2 });
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = Size,
+                    Center = Vector3.Down * Size.Y / 2,
+                }
+            );
         return sea;
     }
 

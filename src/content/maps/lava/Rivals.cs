@@ -15,7 +15,10 @@ public static class Rivals
         {
             var root = map.Object.AddChild("Bot", place);
             root.Active = false;
-            var bot = LavaBotTemplate.Assemble(root, (PlayerType)(map.bots.Count % Enum.GetValues<PlayerType>().Length));
+            var bot = LavaBotTemplate.Assemble(
+                root,
+                (PlayerType)(map.bots.Count % Enum.GetValues<PlayerType>().Length)
+            );
             bot.botType = kind;
             map.bots.Add(bot);
             if (route is null)
@@ -33,7 +36,9 @@ public static class Rivals
         public SceneObject AddWanderPoints(params IEnumerable<Vector3> points)
         {
             var parent = map.Object.AddChild("Wander points");
-            map.positionBotInMaps.AddRange(points.Select(point => parent.AddChild("Point", point).Add(new PositionBotInMap())));
+            map.positionBotInMaps.AddRange(
+                points.Select(point => parent.AddChild("Point", point).Add(new PositionBotInMap()))
+            );
             return parent;
         }
     }

@@ -20,4 +20,8 @@ public sealed record Route(ImmutableList<Waypoint> Points)
 }
 
 /// <summary>One point of a route, and the ladder that it is the foot of, if any.</summary>
-public readonly record struct Waypoint(Vector3 Position, ItemPathType Type = ItemPathType.Normal, Transform? Ladder = null);
+public readonly record struct Waypoint(
+    Vector3 Position,
+    ItemPathType Type = ItemPathType.Normal,
+    Transform? Ladder = null
+);

@@ -13,7 +13,14 @@ sealed partial class Course
     const float GoalSize = 15;
     const float FinishRadius = 3.4f;
 
-    static readonly Vector3[] RacerPlaces = [new(-3.5f, 0, 2.5f), new(3.5f, 0, 2.5f), new(-7, 0, 1), new(7, 0, 1), new(-3, 0, 6)];
+    static readonly Vector3[] RacerPlaces =
+    [
+        new(-3.5f, 0, 2.5f),
+        new(3.5f, 0, 2.5f),
+        new(-7, 0, 1),
+        new(7, 0, 1),
+        new(-3, 0, 6),
+    ];
     static readonly Vector3[] StragglerPlaces = [new(-6, 0, -4), new(6, 0, -4)];
 
     /// <summary>Where the racers stand once they have won, in degrees round the goal, out of the winner's close-up.</summary>
@@ -40,14 +47,20 @@ sealed partial class Course
     {
         var goal = Next(GoalSize, isRound: true, gap, rise);
         if (goal.Top.Y > HighestGoal)
-            throw new InvalidOperationException($"The goal of {scene.Name} is {goal.Top.Y} high, and may be {HighestGoal} at most.");
+            throw new InvalidOperationException(
+                $"The goal of {scene.Name} is {goal.Top.Y} high, and may be {HighestGoal} at most."
+            );
         Go(way => way.Leap(goal.Edge(heading + 180) + Ahead * Brink));
         pads.Add(goal);
 
         var frame = map.At(goal.Top, heading);
         frame.Floor(goal.Area, Paving.Checker(Palette.Cream, Palette.Purple, 2), Drop(goal.Top));
         var controller = scene.AddSingleton(
-            new LavaMapController { posSpawnPlayer = scene.Add("Spawn").Transform, destinationMesh = FinishLine.Raise(frame, FinishRadius) }
+            new LavaMapController
+            {
+                posSpawnPlayer = scene.Add("Spawn").Transform,
+                destinationMesh = FinishLine.Raise(frame, FinishRadius),
+            }
         );
         AddRivals(controller, goal);
 
@@ -61,7 +74,9 @@ sealed partial class Course
     {
         foreach (var (i, place) in RacerPlaces.Index())
         {
-            var route = (i % 2 == 0 ? shortWay : safeWay).Walk(goal.Top + Pad.Along(heading + FinishBearings[i]) * (FinishRadius + 1.8f));
+            var route = (i % 2 == 0 ? shortWay : safeWay).Walk(
+                goal.Top + Pad.Along(heading + FinishBearings[i]) * (FinishRadius + 1.8f)
+            );
             var isJumper = i >= RacerPlaces.Length / 2 && !route.HasLadder;
             controller.AddRival(isJumper ? BotLavaType.PathJump : BotLavaType.PathWin, place, route);
         }

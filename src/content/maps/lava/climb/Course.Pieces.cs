@@ -43,7 +43,13 @@ sealed partial class Course
         var frame = map.At((from + to) / 2 + Vector3.Up * 0.02f);
         frame.Root.Transform.LocalRotation = Quaternion.Look(to - from);
         frame.Shape(
-            kit => kit.Spaced(stripes, new(0, 0, length / stripes), i => kit.Block(width, Thickness, length / stripes, i % 2 == 0 ? color : Palette.Cream, y: -Thickness)),
+            kit =>
+                kit.Spaced(
+                    stripes,
+                    new(0, 0, length / stripes),
+                    i =>
+                        kit.Block(width, Thickness, length / stripes, i % 2 == 0 ? color : Palette.Cream, y: -Thickness)
+                ),
             Solid.Box(width, Thickness, length, y: -Thickness)
         );
         // It is too narrow for the bots to think of it as a floor by themselves.

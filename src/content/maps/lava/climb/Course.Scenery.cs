@@ -26,7 +26,8 @@ sealed partial class Course
     /// <summary>Something that floats in the air, placed like a <see cref="Landmark"/>.</summary>
     public Course Aloft(Prop prop, float right, float beyond, float above = 0, float scale = 1)
     {
-        map.Bobbing(here.Top + new Vector3(right, above, beyond), height: 1, period: 6).Add(prop, yaw: 180, scale: scale);
+        map.Bobbing(here.Top + new Vector3(right, above, beyond), height: 1, period: 6)
+            .Add(prop, yaw: 180, scale: scale);
         return this;
     }
 
@@ -55,7 +56,10 @@ sealed partial class Course
     void AddIslet(Vector3 beside, Vector3 outward)
     {
         var radius = map.Dice.Range(6f, 9);
-        var top = beside + outward * map.Dice.Range(14f, 26) + new Vector3(0, map.Dice.Range(-9f, -3), map.Dice.Range(-5f, 5));
+        var top =
+            beside
+            + outward * map.Dice.Range(14f, 26)
+            + new Vector3(0, map.Dice.Range(-9f, -3), map.Dice.Range(-5f, 5));
         while (IsNear(pads, OutOfReach) || IsNear(islets, 4))
             top += outward * 2;
         top.Y = MathF.Max(top.Y, lavaLevel + 3);
@@ -64,6 +68,7 @@ sealed partial class Course
         map.Islet(top, radius, Drop(top), landmark: landmark);
         islets.Add(new Pad(top, radius * 2, IsRound: true));
 
-        bool IsNear(List<Pad> others, float room) => others.Exists(other => (other.Top - top).Flat().Length() < other.Size / 2 + radius + room);
+        bool IsNear(List<Pad> others, float room) =>
+            others.Exists(other => (other.Top - top).Flat().Length() < other.Size / 2 + radius + room);
     }
 }

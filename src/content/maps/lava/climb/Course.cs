@@ -83,7 +83,16 @@ sealed partial class Course
     }
 
     /// <summary>Stones that wind up round a landmark, which stands on the side that they turn to.</summary>
-    public Course Spiral(Footing footing, Prop around, float scale, int count, float rise, float gap, float size, float bend)
+    public Course Spiral(
+        Footing footing,
+        Prop around,
+        float scale,
+        int count,
+        float rise,
+        float gap,
+        float size,
+        float bend
+    )
     {
         Steps(footing, 1, rise, gap, size);
         var radius = (size + gap) / 2 / MathF.Sin(float.DegreesToRadians(MathF.Abs(bend)) / 2);
@@ -92,7 +101,17 @@ sealed partial class Course
         for (var i = 1; i < count; i++)
         {
             Turn(bend);
-            LeapTo(Stone(footing, new Pad(here.Top + Ahead * (size + gap) + Vector3.Up * rise, size, footing.IsRound, heading + bend / 2)));
+            LeapTo(
+                Stone(
+                    footing,
+                    new Pad(
+                        here.Top + Ahead * (size + gap) + Vector3.Up * rise,
+                        size,
+                        footing.IsRound,
+                        heading + bend / 2
+                    )
+                )
+            );
         }
         return this;
     }

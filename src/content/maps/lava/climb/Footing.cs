@@ -18,7 +18,9 @@ sealed record Footing(bool IsRound, float Girth, FootingShape Shape)
 
     public Solid[] Solids(float size, float drop)
     {
-        var top = IsRound ? Solid.Drum(size / 2, Thickness, y: -Thickness) : Solid.Box(size, Thickness, size, y: -Thickness);
+        var top = IsRound
+            ? Solid.Drum(size / 2, Thickness, y: -Thickness)
+            : Solid.Box(size, Thickness, size, y: -Thickness);
         return Girth > 0 ? [top, Solid.Drum(size * Girth / 2, drop - Thickness, y: -drop)] : [top];
     }
 }

@@ -10,21 +10,20 @@ namespace Ninefold.Content.Maps.Lava.Climb;
 sealed class LavaClimbContent : ModeContent
 {
     /// <summary>By map number, from 1.</summary>
-    static readonly Action<LoadedScene>[] Maps =
-    [
-        WindmillMeadow.Build,
-    ];
+    static readonly Action<LoadedScene>[] Maps = [WindmillMeadow.Build];
 
     public override GameType Mode => GameType.TheLava;
     public override Sprite Picture => ClimbCard.Picture;
 
     public override void Stock(GameManager manager)
     {
-        var levels = Table.Rows<RawLevelTheLava>("lava-climb-levels.json").Within(row => row.MapId, 1, Maps.Length).Within(row => row.GameTime, 1).All;
+        var levels = Table
+            .Rows<RawLevelTheLava>("lava-climb-levels.json")
+            .Within(row => row.MapId, 1, Maps.Length)
+            .Within(row => row.GameTime, 1)
+            .All;
         manager.rawLevelLavaData = new(levels);
-        manager.materialCollection.levelSkyDayLava = Table.Rows<int>("lava-climb-days.json")
-            .Require("level", "must be at least 1", level => level >= 1)
-            .All.Distinct().ToDictionary(level => level);
+        manager.materialCollection.levelSkyDayLava = Table.DayLevels("lava-climb-days.json");
         foreach (var (index, build) in Maps.Index())
             RegisterMap(LavaGameController.MapNameOf(index + 1), build);
     }
