@@ -1,4 +1,5 @@
 using Ninefold.Content.Layouts.Displays;
+using Ninefold.Content.Models.Fairground;
 using Ninefold.Content.Models.Outfits;
 using Ninefold.Content.Templates.Effects;
 using Ninefold.Engine.Physics;
@@ -12,6 +13,9 @@ static class CommonTemplates
     {
         var pool = manager.objectPool;
         pool.effects = EffectTemplates.All;
+        pool.shadownFollowPrefab = ParkTemplates.Shadow;
+        pool.objectTargets = ParkTemplates.TargetObjects;
+        manager.spriteCollection.objectTargets = Loot.Icons;
         pool.playerName = NoticeColumn.Notice;
         pool.playerControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Runner)];
         pool.playerLavaControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Climber)];

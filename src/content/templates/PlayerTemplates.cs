@@ -1,4 +1,5 @@
 using Ninefold.Content.Models.Characters;
+using Ninefold.Content.Models.Fairground;
 using Ninefold.Content.Models.Monsters;
 using Ninefold.Content.Templates.Effects;
 
@@ -86,7 +87,11 @@ public static class PlayerTemplates
         player.smokeWhile = Adornments.SpeedTrail(root);
         player.shieldFx = Adornments.ShieldBubble(root);
         player.shieldShapedBlock = Adornments.ShapedBlockGlow(root);
-        player.pointCam = root.AddChild("Ride camera", new Vector3(0, 9, 20)).Transform;
+        // One step of a restacked load is then as high as an object.
+        player.pickPosition.LocalScale = new Vector3(Loot.Height / PlayerController.RestackStep / CharacterBody.Scale);
+        // The camera faces away from its mount, so the mount faces backwards and a little up.
+        player.pointCam = root.AddChild("Ride camera", new Vector3(0, 5.2f, 0)).Transform;
+        player.pointCam.LocalEuler = new Vector3(-14, 180, 0);
         return root.Add(player);
     }
 }
