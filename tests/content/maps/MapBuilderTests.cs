@@ -8,7 +8,9 @@ namespace Ninefold.Tests.Content.Maps;
 
 public sealed class MapBuilderTests : StageTest
 {
-    readonly MapBuilder map = new(Scenes.Main, Themes.Meadow);
+    readonly MapBuilder map;
+
+    public MapBuilderTests() => map = new(Scenes.Main, Themes.Meadow);
 
     [Fact]
     public void GroundIsWhereThePlanSaysInATurnedFrame()

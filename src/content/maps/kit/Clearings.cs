@@ -3,8 +3,9 @@ namespace Ninefold.Content.Maps.Kit;
 /// <summary>The ground of one map that is spoken for, and that scattered things keep off.</summary>
 sealed class Clearings
 {
-    // Ground this far above or below a clearing is another storey.
+    // Ground this far below or above a clearing is another storey, such as the top of the slab that made it.
     const float Headroom = 0.9f;
+    const float ThinnestSlab = 0.25f;
 
     readonly List<(Area Area, Transform Frame, Vector3 Center, float Reach)> clearings = [];
 
@@ -18,7 +19,7 @@ sealed class Clearings
             if (Vector3.Distance(center, worldPoint) > reach + radius * 1.5f + Headroom)
                 continue;
             var point = frame.InverseTransformPoint(worldPoint);
-            if (MathF.Abs(point.Y - area.Center.Y) < Headroom && area.Grown(radius).Contains(point))
+            if (point.Y - area.Center.Y is > -Headroom and < ThinnestSlab && area.Grown(radius).Contains(point))
                 return true;
         }
         return false;

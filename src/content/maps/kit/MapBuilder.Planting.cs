@@ -6,8 +6,8 @@ namespace Ninefold.Content.Maps.Kit;
 public sealed partial class MapBuilder
 {
     const int TriesPerThing = 8;
-    const float GroundPerClutter = 55;
-    const int MostClutter = 220;
+    const float GroundPerClutter = 70;
+    const int MostClutter = 160;
 
     /// <summary>Keeps scattered things off some ground. Props, boxes, paths and walls do so for themselves.</summary>
     public void KeepClear(Area area) => site.Clearings.Add(area, Root.Transform);

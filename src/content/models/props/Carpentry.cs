@@ -199,6 +199,9 @@ public static class Carpentry
             return kit;
         }
 
+        /// <summary>Adds some shapes once for each index.</summary>
+        public MeshKit Times(int count, Action<int> shape) => kit.Spaced(count, Vector3.Zero, shape);
+
         /// <summary>Repeats some shapes a step apart, centred on the origin.</summary>
         public MeshKit Spaced(int count, Vector3 step, Action<int> shape)
         {

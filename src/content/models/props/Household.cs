@@ -25,7 +25,7 @@ public static class Household
         Hues.Teal,
         (kit, color) =>
             kit.Block(6, 0.8f, 6, color, y: 4.7f)
-                .Spaced(3, new(0, 4, 0), i => kit.Block(5, 1.6f, 0.6f, color.Lightened(0.2f), 0, 6.2f, -2.55f))
+                .Spaced(3, new(0, 4, 0), _ => kit.Block(5, 1.6f, 0.6f, color.Lightened(0.2f), 0, 6.2f, -2.55f))
                 .BothSides(side =>
                     side.Block(0.9f, 4.8f, 0.9f, color.Shaded(0.86f), 2.5f, 0, 2.5f)
                         .Block(0.9f, 12, 0.9f, color.Shaded(0.86f), 2.5f, 0, -2.55f)

@@ -34,9 +34,9 @@ public static class Plants
     public static readonly Prop Flower = new(
         Palette.Pink,
         (kit, color) =>
-            kit.Taper(0.1f, 0.06f, 0.7f, Hues.Leaf, sides: 3)
-                .Taper(0.15f, 0.48f, 0.2f, color, y: 0.6f, sides: 6)
-                .Taper(0.2f, 0, 0.16f, Palette.Yellow, y: 0.8f, sides: 4)
+            kit.Lathe(default, [new(0.12f, 0), new(0, 0.8f)], Hues.Leaf, 3)
+                .Lathe(default, [new(0.48f, 0.72f), new(0, 0.84f)], color, 6)
+                .Lathe(default, [new(0.2f, 0.8f), new(0, 0.96f)], Palette.Yellow, 4)
     );
 
     public static readonly Prop Flowers = new(

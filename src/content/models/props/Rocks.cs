@@ -43,7 +43,7 @@ public static class Rocks
     public static readonly Prop Crystal = new(
         Palette.Purple,
         (kit, color) =>
-            kit.Posed(default, default, middle => Shard(middle, color, 4.2f))
+            Shard(kit, color, 4.2f)
                 .Around(
                     3,
                     i =>

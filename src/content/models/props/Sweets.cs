@@ -7,9 +7,8 @@ public static class Sweets
         Palette.Pink,
         (kit, color) =>
             kit.Taper(0.25f, 0.25f, 4, Palette.Cream, sides: 6)
-                .Spaced(
+                .Times(
                     3,
-                    default,
                     i =>
                         kit.Cylinder(
                             new(0, 5.6f, 0),
@@ -29,9 +28,8 @@ public static class Sweets
         Hues.Red,
         (kit, color) =>
             kit.Banded(0.55f, 0.55f, 6, 6, color, Palette.Cream, sides: 7)
-                .Spaced(
+                .Times(
                     5,
-                    default,
                     i =>
                         kit.Posed(
                             new(1.3f, 6, 0),

@@ -162,11 +162,7 @@ public static class Toys
                 .Pane(3, 1.3f, Palette.Ink, 0, 8.7f, 1.53f)
                 .Slat(0.25f, 1.2f, 0.25f, Hues.Slate, y: 10.6f)
                 .Sphere(new(0, 12, 0), 0.5f, Hues.Red, 6)
-                .Spaced(
-                    3,
-                    new(1.1f, 0, 0),
-                    i => kit.Spot(new(0, 5.8f, 1.73f), new(0.8f, 0.8f), Palette.Brights[i * 4 % 7 % 6])
-                )
+                .Spaced(3, new(1.1f, 0, 0), i => kit.Spot(new(0, 5.8f, 1.73f), new(0.8f, 0.8f), Palette.Brights[i]))
                 .BothSides(side =>
                     side.Block(1.4f, 3, 1.6f, Hues.Steel, 1.3f)
                         .Block(2, 1, 2.8f, Hues.Red, 1.3f, 0, 0.3f)

@@ -83,7 +83,7 @@ public static class Vehicles
     public static readonly Prop Rowboat = new(
         Palette.Blue,
         (kit, color) =>
-            kit.Posed(default, default, boat => Hull(boat, color, 3.2f, 1.3f, 7))
+            Hull(kit, color, 3.2f, 1.3f, 7)
                 .Spaced(2, new(0, 0, 2), _ => kit.Slat(2.8f, 0.2f, 0.7f, Palette.Cream, 0, 1.3f, -0.6f))
     )
     {
@@ -93,7 +93,7 @@ public static class Vehicles
     public static readonly Prop Sailboat = new(
         Hues.Red,
         (kit, color) =>
-            kit.Posed(default, default, boat => Hull(boat, color, 4.4f, 1.8f, 10))
+            Hull(kit, color, 4.4f, 1.8f, 10)
                 .Taper(0.22f, 0.14f, 10, Hues.Bark, y: 1.8f, sides: 5)
                 .Pennant(2, Palette.Yellow, y: 11.4f)
                 .Prism(default, [new(0.3f, 3), new(4.4f, 3), new(0.3f, 11)], 0.15f, Palette.Cream, new(0, 80, 0))
@@ -112,7 +112,7 @@ public static class Vehicles
     public static readonly Prop Tugboat = new(
         Hues.Navy,
         (kit, color) =>
-            kit.Posed(default, default, boat => Hull(boat, color, 7, 2.6f, 15))
+            Hull(kit, color, 7, 2.6f, 15)
                 .Block(4, 3.2f, 5, Palette.Cream, 0, 2.6f, -1)
                 .Slat(4.1f, 1, 3.6f, Hues.Glass, 0, 4.2f, -1)
                 .Slat(3, 1, 5.1f, Hues.Glass, 0, 4.2f, -1)
@@ -133,7 +133,7 @@ public static class Vehicles
     public static readonly Prop Galleon = new(
         Hues.Bark,
         (kit, color) =>
-            kit.Posed(default, default, ship => Hull(ship, color, 10, 4.5f, 26))
+            Hull(kit, color, 10, 4.5f, 26)
                 .Block(8, 2.8f, 6, Hues.Red, 0, 4.3f, -8.5f)
                 .Rod(new(0, 4, 11), new(0, 6.4f, 17), 0.35f, color)
                 .Spaced(
