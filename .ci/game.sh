@@ -1,6 +1,7 @@
 # A player's moves in the real game, for the checks in window/. Each waits on what the game writes to events.jsonl,
 # and presses again while it waits, since a press that comes before its button does is lost.
 source .ci/window.sh
+source .ci/modes.sh
 
 # count EVENT [TEXT]: how often the event has been logged, with that text in it.
 count() { grep -s "^{\"event\":\"$1\"" "$NINEFOLD_HOME/events.jsonl" | grep -cF "${2:-}" || true; }
@@ -27,22 +28,19 @@ boot() {
 
 key() { xdotool key "$@"; }
 
-# click_card INDEX: the menu has its modes three by three, in the order of GameType.
-click_card() { click $((288 + $1 % 3 * 318)) $((212 + $1 / 3 * 200)); }
-
-# start_mode INDEX NAME [LEVEL]
-start_mode() {
-  local played
-  played=$(count play_level "{\"game\":\"$2\",\"level\":\"${3:-0}\"}")
-  until_event game_select "\"$2\"" click_card "$1"
-  await "$2 did not load level ${3:-0}" has_played "$2" "${3:-0}" "$played"
+# click_card MODE: the menu has its cards three by three.
+click_card() {
+  local index=0
+  while [ "${modes[index]}" != "$1" ]; do ((++index)); done
+  click $((288 + index % 3 * 318)) $((212 + index / 3 * 200))
 }
 
-has_played() { (($(count play_level "{\"game\":\"$1\",\"level\":\"$2\"}") > $3)); }
+# until_level MODE LEVEL COMMAND...: repeats the command until that level has loaded.
+until_level() { until_event play_level "{\"game\":\"$1\",\"level\":\"$2\"}" "${@:3}"; }
 
-click_pause() { click 1224 54; }
-
-# The pause panel's Home lies over the gap between two rows of cards, so a click too many starts nothing.
-click_home() { click 765 445; }
-
-saved() { grep -qE "\"$1\": *$2" "$NINEFOLD_HOME/prefs.json" || fail "$1 was not saved as $2: $(cat "$NINEFOLD_HOME/prefs.json")"; }
+# expect_saved KEY VALUE
+expect_saved() {
+  local saved
+  saved=$(tr -d ' \n' <"$NINEFOLD_HOME/prefs.json")
+  [[ $saved = *"\"$1\":$2"[,}]* ]] || fail "$1 was not saved as $2 in $saved"
+}

@@ -35,13 +35,22 @@ await() {
 # A click or a key from xdotool is shorter than a frame, which is the hard case.
 click() { xdotool mousemove "$1" "$2" click 1; }
 
-# quit_by SIGNAL: the program must leave in good order, with no fault in its log.
 quit_by() {
-  local leaving=$pid
   kill "-$1" "$pid"
-  await "it ignored SIG$1" has_left
+  expect_leaving "SIG$1"
+}
+
+close_window() {
+  .ci/close-window "$(xdotool search --name '^Ninefold$')"
+  expect_leaving "the window's closing"
+}
+
+# expect_leaving CAUSE: the program must leave in good order, with no fault in its log.
+expect_leaving() {
+  local leaving=$pid
+  await "it ignored $1" has_left
   pid=
-  wait "$leaving" || fail "it left with status $? on SIG$1"
+  wait "$leaving" || fail "it left with status $? on $1"
   ! grep -s -A8 "Fault in" "$NINEFOLD_HOME/ninefold.log" || fail "it logged a fault"
 }
 
