@@ -20,7 +20,8 @@ public sealed partial class GameDriver
     public void WaitForMenu() => WaitUntil(() => Sight.IsOnMenu, meanwhile: () => Dismiss());
 
     /// <summary>Waits for a level to load and its cover to lift, closing ads meanwhile.</summary>
-    public void WaitForLevel() => WaitUntil(() => Sight.IsInLevel && Sight.Ad is null, meanwhile: () => CloseAd());
+    public void WaitForLevel() =>
+        WaitUntil(() => Sight.IsInLevel && Sight.Ad is null && Sight.Buttons.Any(), meanwhile: () => CloseAd());
 
     /// <summary>Gives the profile the mode at that level, counted from 0, and presses its card on the menu.</summary>
     public void StartLevel(GameType mode, int level = 0)
@@ -60,10 +61,10 @@ public sealed partial class GameDriver
         WaitForLevel();
     }
 
-    /// <summary>Presses Esc in play, and waits until the game stands still.</summary>
+    /// <summary>Presses the pause button, and waits until the game stands still.</summary>
     public void Pause()
     {
-        Tap(Control.Escape);
+        Press("Pause");
         WaitUntil(() => Hub.pausePanel.IsVisible() && Time.Scale == 0 && Sight.Ad is null, meanwhile: () => CloseAd());
     }
 
