@@ -1,5 +1,6 @@
 using Ninefold.Desktop.Rendering.Gpu;
 using Ninefold.Desktop.UI;
+using Ninefold.Engine.UI;
 using Raylib_cs;
 
 namespace Ninefold.Desktop.Rendering;
@@ -27,7 +28,7 @@ sealed class Renderer : IDisposable
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         scenery.Sync(Stage.Current.Get<VisualList>().All);
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !UiSystem.Current.HidesWorld)
         {
             world.Draw(ShotOf(camera, (float)width / height), scenery, scenery.Loose, picture, width, height);
             BindWindow(width, height);

@@ -20,6 +20,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Whether it keeps all input from the canvases beneath it while it shows.</summary>
     public bool Blocks { get; set; }
 
+    /// <summary>Whether it paints over the whole screen, so that the world need not be drawn once it has faded in.</summary>
+    public bool HidesWorld { get; set; }
+
     /// <summary>A screen point in units from the middle of the screen, Y up.</summary>
     public static Vector2 FromScreen(Vector2 point) => Placement.WholeScreen.ToLocal(point);
 

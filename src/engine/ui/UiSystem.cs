@@ -28,6 +28,10 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>Whether the touch in progress holds a control, and so is not meant for the world.</summary>
     public bool HoldsPointer => pointer.Held is not null;
 
+    /// <summary>Whether nothing of the world can be seen behind the canvases.</summary>
+    public bool HidesWorld =>
+        Stack.Canvases.Exists(static canvas => canvas.HidesWorld && Placement.Of(canvas.Object) is { IsHidden: false, Tint.A: >= 1 });
+
     FramePhase IFrameSystem.Phase => FramePhase.Input;
 
     internal UiStack Stack { get; } = new();

@@ -12,6 +12,7 @@ static class MenuBackdrop
 
     public static void AddTo(SceneObject root)
     {
+        root.Get<Canvas>().HidesWorld = true;
         root.AddBackdrop(Color.Hex(0x2f8fff), Color.Hex(0xd9c2ff));
         root.AddSunburst(At.Center(-34, 304).Sized(560), Color.White.WithAlpha(0.55f));
         root.AddArea("Clouds", At.Fill())

@@ -6,6 +6,8 @@ public sealed partial class ObjectPool
     public IReadOnlyList<Template<Effect>> effects = [];
     public IReadOnlyList<Template<PlayerController>> playerControllers = [];
     public IReadOnlyList<Template<PlayerController>> playerLavaControllers = [];
+    public Template<PlayerController> playerPrefab = null!;
+    public Template<PlayerController> lavaPlayerPrefab = null!;
     public Template<ShadowFollow> shadownFollowPrefab = null!;
     public Template<PlayerName> playerName = null!;
 
@@ -24,6 +26,15 @@ public sealed partial class ObjectPool
 
     public void DestroyPlayerLava(PlayerController player, CharacterSpecialType type) =>
         Return(playerLavaControllers[(int)type], player);
+
+    public PlayerController InstantiateLavaPlayer(Vector3 position) => Take(lavaPlayerPrefab, position);
+
+    public void DestroyLavaPlayer(PlayerController player) => Return(lavaPlayerPrefab, player);
+
+    /// <summary>A fresh copy, outside the pool.</summary>
+    public PlayerController InstantiatePlayer(Vector3 position) => playerPrefab.Spawn(position);
+
+    public void DestroyPlayer(PlayerController player) => player.Object.Destroy();
 
     public ShadowFollow InstantiateShadownFollow(Vector3 position) => Take(shadownFollowPrefab, position);
 

@@ -1,0 +1,58 @@
+using Ninefold.Engine.Input;
+
+namespace Ninefold.Tests.Game.Screens;
+
+public sealed class AdBreakTests : ScreenTest
+{
+    public AdBreakTests() => Game.WaitUntil(() => AdManager.Instance.IsInterstitalAdsLoaded());
+
+    [Fact]
+    public void TheParksBreakWarnsFreezesAndContinuesIntoAnAd()
+    {
+        BeginBreak();
+        Game.Wait(3.5f);
+        Assert.Contains("Ads in 0 seconds", Sight.Texts);
+        Assert.Equal(1, Time.Scale);
+        Game.WaitUntil(() => Time.Scale == 0, seconds: 1.5f);
+
+        Game.Press("Continue");
+        Game.WaitUntil(() => Sight.Ad == AdsType.Interstitial, seconds: 1);
+
+        Assert.Equal((1, false), (Time.Scale, Hub.adBreakPanel.IsVisible()));
+    }
+
+    [Fact]
+    public void ABreakWhoseAdCanNoLongerBeShownClosesItself()
+    {
+        BeginBreak();
+        GameManager.Instance.gameConfig.isHideUI = true;
+
+        Game.WaitUntil(() => !Hub.adBreakPanel.IsVisible(), seconds: 4.5f);
+
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void APopUpLeftAloneRaisesAnAdButTapsAndClosingKeepItAway()
+    {
+        Game.Press("Settings");
+        for (var taps = 0; taps < 2; taps++)
+        {
+            Assert.False(Game.TryWaitUntil(() => Sight.Ad is not null, seconds: 9));
+            Assert.True(Hub.AdsBreakPanel.IsVisible());
+            Game.Tap(Control.OtherKey);
+        }
+        Game.WaitUntil(() => Sight.Ad == AdsType.Interstitial, seconds: 11);
+
+        Game.WaitForMenu();
+
+        Assert.False(Game.TryWaitUntil(() => Sight.Ad is not null, seconds: 12));
+    }
+
+    static void BeginBreak()
+    {
+        AdManager.Instance.adsConfig.interAdsIntervalTime = 0;
+        Hub.adBreakPanel.SetInfo();
+        Assert.True(Hub.adBreakPanel.IsVisible());
+    }
+}

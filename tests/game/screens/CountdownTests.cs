@@ -1,0 +1,60 @@
+namespace Ninefold.Tests.Game.Screens;
+
+public sealed class CountdownTests : ScreenTest
+{
+    int starts;
+
+    public CountdownTests()
+    {
+        Game.StartLevel(Climb);
+        // In place of the map's own start, so that the lava stays down.
+        Hub.countDownStartPanel.SetInfo(() => starts++);
+    }
+
+    [Fact]
+    public void EachCountStartsItsLevelOnceAndStandsStillInAPause()
+    {
+        Game.Wait(1.5f);
+        Game.Pause();
+        Game.Wait(8);
+        Assert.Contains("Game will start in 5s", Sight.Texts);
+        Game.Press("Resume");
+        Game.Wait(4);
+        Assert.Equal((0, false), (starts, Hub.joystickMove.IsActiveAndEnabled));
+        Game.Wait(0.5f);
+        Assert.Equal((1, true), (starts, Hub.joystickMove.IsActiveAndEnabled));
+
+        // Shown again before it has finished hiding.
+        Hub.countDownStartPanel.SetInfo(() => starts++);
+        Game.Wait(5.8f);
+        Assert.Equal(1, starts);
+        Game.Wait(0.4f);
+        Assert.Equal(2, starts);
+    }
+
+    [Fact]
+    public void ADeathDuringTheCountPutsTheStartOffUntilTheRevive()
+    {
+        Game.Wait(1);
+        Raise(new PlayerDieEvent());
+        Hub.losePanel.SetInfo();
+        Game.Wait(7);
+        Assert.Equal((0, false), (starts, Hub.countDownStartPanel.IsVisible()));
+
+        Revive();
+        Assert.Equal((1, true), (starts, Hub.joystickMove.IsActiveAndEnabled));
+
+        Hub.losePanel.SetInfo();
+        Revive();
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void GoingHomeDropsTheCount()
+    {
+        Game.GoHome();
+        Game.Wait(7);
+
+        Assert.Equal((0, false), (starts, Hub.countDownStartPanel.IsVisible()));
+    }
+}
