@@ -19,6 +19,7 @@ static class CommonTemplates
         pool.playerName = NoticeColumn.Notice;
         pool.playerControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Runner)];
         pool.playerLavaControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Climber)];
+        (pool.playerPrefab, pool.lavaPlayerPrefab) = (pool.playerControllers[0], pool.playerLavaControllers[0]);
 
         // Obstacles tumble straight through a runner who is shielded or getting up.
         PhysicsWorld.IgnoreLayers(Layers.AllyFall, Layers.Obstacle);

@@ -30,7 +30,9 @@ public sealed class UiSystem : IFrameSystem
 
     /// <summary>Whether nothing of the world can be seen behind the canvases.</summary>
     public bool HidesWorld =>
-        Stack.Canvases.Exists(static canvas => canvas.HidesWorld && Placement.Of(canvas.Object) is { IsHidden: false, Tint.A: >= 1 });
+        Stack.Canvases.Exists(static canvas =>
+            canvas.HidesWorld && Placement.Of(canvas.Object) is { IsHidden: false, Tint.A: >= 1 }
+        );
 
     FramePhase IFrameSystem.Phase => FramePhase.Input;
 

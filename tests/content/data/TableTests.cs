@@ -25,10 +25,15 @@ public sealed class TableTests
     [InlineData("[null]")]
     [InlineData("[" + Good)]
     public void AFileWithoutSoundRowsIsRefused(string json) =>
-        Assert.StartsWith("gold.json", Assert.Throws<TableException>(() => Load(json)).Message, StringComparison.Ordinal);
+        Assert.StartsWith(
+            "gold.json",
+            Assert.Throws<TableException>(() => Load(json)).Message,
+            StringComparison.Ordinal
+        );
 
     [Fact]
-    public void AMissingFileIsRefused() => Assert.Throws<TableException>(() => Table.Rows<RawGoldReward>("absent.json"));
+    public void AMissingFileIsRefused() =>
+        Assert.Throws<TableException>(() => Table.Rows<RawGoldReward>("absent.json"));
 
     [Theory]
     [InlineData(RewardItemType.Speed, RewardItemType.Shield)]
@@ -36,11 +41,17 @@ public sealed class TableTests
     [InlineData(RewardItemType.Speed, RewardItemType.Shield, RewardItemType.MoreBox, RewardItemType.Speed)]
     public void AnIndexedTableNeedsEachMemberOnceAndInOrder(params RewardItemType[] keys)
     {
-        var rows = new TableRows<RawRewardItem>("boosters.json", [.. keys.Select(key => new RawRewardItem(key, 1, 1, 1, 1))]);
+        var rows = new TableRows<RawRewardItem>(
+            "boosters.json",
+            [.. keys.Select(key => new RawRewardItem(key, 1, 1, 1, 1))]
+        );
 
         Assert.Throws<TableException>(() => rows.IndexedBy(row => row.RewardItemType));
     }
 
     static void Load(string json) =>
-        new TableRows<RawGoldReward>("gold.json", Table.Parse<List<RawGoldReward>>("gold.json", json)).Within(row => row.Gold, 0);
+        new TableRows<RawGoldReward>("gold.json", Table.Parse<List<RawGoldReward>>("gold.json", json)).Within(
+            row => row.Gold,
+            0
+        );
 }

@@ -9,7 +9,7 @@ public sealed class AdBreakTests : ScreenTest
     [Fact]
     public void TheParksBreakWarnsFreezesAndContinuesIntoAnAd()
     {
-        BeginBreak();
+        BeginAdBreak();
         Game.Wait(3.5f);
         Assert.Contains("Ads in 0 seconds", Sight.Texts);
         Assert.Equal(1, Time.Scale);
@@ -24,7 +24,7 @@ public sealed class AdBreakTests : ScreenTest
     [Fact]
     public void ABreakWhoseAdCanNoLongerBeShownClosesItself()
     {
-        BeginBreak();
+        BeginAdBreak();
         GameManager.Instance.gameConfig.isHideUI = true;
 
         Game.WaitUntil(() => !Hub.adBreakPanel.IsVisible(), seconds: 4.5f);
@@ -47,12 +47,5 @@ public sealed class AdBreakTests : ScreenTest
         Game.WaitForMenu();
 
         Assert.False(Game.TryWaitUntil(() => Sight.Ad is not null, seconds: 12));
-    }
-
-    static void BeginBreak()
-    {
-        AdManager.Instance.adsConfig.interAdsIntervalTime = 0;
-        Hub.adBreakPanel.SetInfo();
-        Assert.True(Hub.adBreakPanel.IsVisible());
     }
 }

@@ -47,7 +47,8 @@ public sealed class FreezeTests : ScreenTest
         Game.Wait(1.5f);
         Assert.Equal((isExplained, isExplained), (Hub.tutorialManager.IsVisible(), Time.Scale == 0));
 
-        Game.Dismiss();
+        Game.Tap(Control.Escape);
+        Game.Step();
         Assert.Equal((false, 1), (Hub.tutorialManager.IsVisible(), Time.Scale));
     }
 }

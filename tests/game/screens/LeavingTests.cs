@@ -56,7 +56,7 @@ public sealed class LeavingTests : ScreenTest
         Assert.Equal((Climb, 0, 1), (game._gameType, Profile.GetGameLevel(Climb), Sent("play_level")));
     }
 
-    static BaseUI Begin(Pending pending)
+    BaseUI Begin(Pending pending)
     {
         switch (pending)
         {
@@ -73,9 +73,7 @@ public sealed class LeavingTests : ScreenTest
                 Hub.tutorialManager.SetInfor(GameType.TheLava2);
                 return Hub.tutorialManager;
             default:
-                AdManager.Instance.adsConfig.interAdsIntervalTime = 0;
-                Hub.adBreakPanel.SetInfo();
-                Assert.True(Hub.adBreakPanel.IsVisible());
+                BeginAdBreak();
                 return Hub.adBreakPanel;
         }
     }

@@ -44,7 +44,10 @@ public sealed class MenuTests : ScreenTest
         var areas = Sight.ButtonsOf(menu).Select(button => button.ScreenArea).ToList();
 
         Assert.Equal(menu.Object.AllInChildren<Button>().Count(), areas.Count);
-        Assert.All(areas, area => Assert.True(area.Min is { X: >= 0, Y: >= 0 } && area.Max.X <= width && area.Max.Y <= height));
+        Assert.All(
+            areas,
+            area => Assert.True(area.Min is { X: >= 0, Y: >= 0 } && area.Max.X <= width && area.Max.Y <= height)
+        );
     }
 
     [Fact]

@@ -22,6 +22,14 @@ public abstract class ScreenTest : GameTest
         Game.WaitUntil(() => Hub.joystickMove.IsActiveAndEnabled);
     }
 
+    /// <summary>Starts the park's ad break, as though the last interstitial were long ago.</summary>
+    protected void BeginAdBreak()
+    {
+        Game.Clock.Advance(TimeSpan.FromHours(1));
+        Hub.adBreakPanel.SetInfo();
+        Assert.True(Hub.adBreakPanel.IsVisible());
+    }
+
     protected void Revive()
     {
         Game.Press("Revive");
