@@ -7,6 +7,7 @@ public sealed partial class MapBuilder
 {
     const float SeaReach = 900;
     const float CameraReach = 20;
+    const float TallestUnderCamera = 5.5f;
     const int PlainSpokes = 40;
 
     static readonly float[] PlainRings = [-0.5f, 7, 16, 28, 45, 75, 130, 420];
@@ -32,10 +33,11 @@ public sealed partial class MapBuilder
         );
         var count = (int)(MathF.Min(playfield.Perimeter / 8, 70) * density);
         Decor.Belt(Theme.Outskirts, playfield, CameraReach + 6, 48, count / 4);
-        Decor.Belt(Theme.Trees, playfield, CameraReach + 3, 60, count * 3 / 4, 1.6f);
+        Decor.Belt(Theme.Trees, playfield, CameraReach + 4, 48, count, 1.5f);
 
         // The camera swings out over the fence, so what grows there stays below it.
-        Decor.Belt(Theme.Trees, playfield, 4, CameraReach, count, 0.8f);
+        var stunted = MathF.Min(1, TallestUnderCamera / Theme.Trees.Max(tree => tree.Height));
+        Decor.Belt(Theme.Trees, playfield, 4, CameraReach, count * 3 / 4, stunted);
 
         Horizon(playfield);
     }
@@ -98,6 +100,7 @@ public sealed partial class MapBuilder
         var thing = Child("Afar", foot, new(0, Whim.Range(0f, 360), 0));
         thing.Transform.LocalScale = new Vector3(scale);
         Show(thing, prop.Mesh, material, castsShadow: false);
+        AddParts(thing, prop);
     }
 
     SceneObject Sea(float level, Color color, Material material)

@@ -71,8 +71,7 @@ public sealed partial class MapBuilder
         var thing = Child("Prop", foot, new(0, yaw, 0));
         thing.Transform.LocalScale = scale;
         Show(thing, prop.Mesh, Material.Plain);
-        foreach (var part in prop.Parts)
-            AddPart(thing.AddChild("Part", part.Pivot), part);
+        AddParts(thing, prop);
         Harden(thing, Layers.Ground, [.. prop.Solids]);
         if (prop.Solids.Count > 0)
             KeepClear(Area.Disc(prop.Radius * MathF.Max(scale.X, scale.Z), foot));
@@ -123,20 +122,24 @@ public sealed partial class MapBuilder
         return frame;
     }
 
-    void AddPart(SceneObject holder, PropPart part)
+    void AddParts(SceneObject thing, Prop prop)
     {
-        var turns = part.Spin != Vector3.Zero;
-        var material = part.Glows ? Material.Glowing : Material.Plain;
-        holder.Add(
-            new MeshRenderer(part.Mesh)
-            {
-                Material = material,
-                IsStatic = !IsMoving && !turns,
-                CastsShadow = !part.Glows && !turns,
-            }
-        );
-        if (turns)
-            holder.Add(new Spinner { DegreesPerSecond = part.Spin });
+        foreach (var part in prop.Parts)
+        {
+            var holder = thing.AddChild("Part", part.Pivot);
+            var turns = part.Spin != Vector3.Zero;
+            var material = part.Glows ? Material.Glowing : Material.Plain;
+            holder.Add(
+                new MeshRenderer(part.Mesh)
+                {
+                    Material = material,
+                    IsStatic = !IsMoving && !turns,
+                    CastsShadow = !part.Glows && !turns,
+                }
+            );
+            if (turns)
+                holder.Add(new Spinner { DegreesPerSecond = part.Spin });
+        }
     }
 
     SceneObject Child(string name, Vector3 position = default, Vector3 euler = default)

@@ -164,7 +164,7 @@ public static partial class Themes
         field ??= new()
         {
             Sky = Skies.Lagoon,
-            Ground = Paving.Tiles(Color.Hex(0x4cc463)),
+            Ground = Paving.Tiles(Color.Hex(0x86d15a)),
             Path = Paving.Bricks(Color.Hex(0xc5c79c), 1.8f),
             Cliff = Color.Hex(0x8f9478),
             Land = Color.Hex(0x35ad5e),
@@ -192,9 +192,14 @@ public static partial class Themes
             Path = Paving.Bricks(Color.Hex(0xd98562), 1.6f),
             Cliff = Color.Hex(0x6b5a8a),
             Land = Color.Hex(0x786b99),
-            Cloud = Color.Hex(0xe8b5b5),
+            Cloud = Color.Hex(0xffd6cf),
             Fence = Fences.Battlement.In(Hues.Slate),
-            Trees = [Trees.Dead.In(Color.Hex(0x46395e)), Rocks.Spire.In(Hues.Slate), Rocks.Crystal.In(Palette.Orange)],
+            Trees =
+            [
+                Trees.Dead.In(Color.Hex(0x46395e)),
+                Rocks.Spire.In(Color.Hex(0xc2566b)),
+                Rocks.Crystal.In(Palette.Orange),
+            ],
             Cover = [Rocks.Rock.In(Hues.Slate), Rocks.Crystal.In(Hues.Red), Monuments.Brazier],
             Clutter = [Rocks.Gem.In(Palette.Orange), Rocks.Pebble.In(Color.Hex(0x46395e)), Plants.Tuft.In(Hues.Clay)],
             Outskirts = [Rocks.Boulder.In(Hues.Slate), Monuments.Idol.In(Hues.Slate), Buildings.Turret.In(Hues.Slate)],
