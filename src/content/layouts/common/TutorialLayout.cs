@@ -6,7 +6,7 @@ namespace Ninefold.Content.Layouts.Common;
 /// <summary>The two first-level explanations: a picture, the goal in three steps, and the controls.</summary>
 static class TutorialLayout
 {
-    static readonly Hint[] Basics = [new("W A S D", "Move"), new("Arrows", "Look"), new("Space", "Jump")];
+    static readonly Hint[] Basics = [new("W A S D", "Move", "or the left stick"), new("Arrows", "Look", "or drag, or the right stick"), new("Space", "Jump", "or A on a pad")];
 
     public static TutorialManager Build()
     {
@@ -42,7 +42,7 @@ static class TutorialLayout
                         new(Icons.Flag, "Carry them back to the marked zone."),
                         new(Icons.Crate, "A monster is coming? Stand still in your box!"),
                     ],
-                    [.. Basics, new("Ctrl", "Box")]
+                    [.. Basics, new("Ctrl", "Box", "or the right trigger")]
                 ),
             }
         );
@@ -69,9 +69,10 @@ static class TutorialLayout
         foreach (var hint in hints)
         {
             var cell = keys.AddArea(hint.Deed, At.Center().Sized(210, 80));
-            cell.AddImage(At.Left(68).Sized(128, 54), Plates.Button(Pen.Snow, 12))
+            cell.AddImage(At.Left(68, 12).Sized(128, 54), Plates.Button(Pen.Snow, 12))
                 .Object.AddLabel(At.Fill(10, 0, 10, 6), hint.Keys, Lettered.Body(22) with { Wrap = false });
-            cell.AddLabel(At.Right(34, 2).Sized(72, 40), hint.Deed, Lettered.Body(23) with { Align = TextAlign.Left });
+            cell.AddLabel(At.Right(34, 14).Sized(72, 40), hint.Deed, Lettered.Body(23) with { Align = TextAlign.Left });
+            cell.AddParagraph(At.Bottom(0, 10).Sized(210, 24), hint.Otherwise, 16);
         }
         page.Active = false;
         return page;
@@ -79,5 +80,5 @@ static class TutorialLayout
 
     readonly record struct Step(Sprite Icon, string Text);
 
-    readonly record struct Hint(string Keys, string Deed);
+    readonly record struct Hint(string Keys, string Deed, string Otherwise);
 }
