@@ -6,7 +6,12 @@ namespace Ninefold.Content.Layouts.Common;
 /// <summary>The two first-level explanations: a picture, the goal in three steps, and the controls.</summary>
 static class TutorialLayout
 {
-    static readonly Hint[] Basics = [new("W A S D", "Move", "or the left stick"), new("Arrows", "Look", "or drag, or the right stick"), new("Space", "Jump", "or A on a pad")];
+    static readonly Hint[] Basics =
+    [
+        new("W A S D", "Move", "or the left stick"),
+        new("Arrows", "Look", "or drag, or the right stick"),
+        new("Space", "Jump", "or A on a pad"),
+    ];
 
     public static TutorialManager Build()
     {

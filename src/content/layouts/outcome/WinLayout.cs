@@ -31,13 +31,13 @@ static class WinLayout
                 }
             );
         root.AddEntrance(At.Center(0, 250), 0).AddImage(At.Center(), Title).Object.Add(new Fidget { Pulse = 0.025f });
-        root.AddEntrance(At.Center(-185, -2), 0.4f).AddImage(At.Center().Sized(140), Icons.CoinPile);
-        root.AddEntrance(At.Center(185, -2), 0.5f).AddImage(At.Center().Sized(140), Icons.CoinBag);
-        root.AddEntrance(At.Center(0, 52), 0.15f)
+        root.AddEntrance(At.Center(-185, -2), 0.15f).AddImage(At.Center().Sized(140), Icons.CoinPile);
+        root.AddEntrance(At.Center(185, -2), 0.2f).AddImage(At.Center().Sized(140), Icons.CoinBag);
+        root.AddEntrance(At.Center(0, 52), 0.08f)
             .AddImage(At.Center().Sized(250), Icons.Trophy)
             .Object.Add(new Fidget { Sway = new(0, 6), Period = 1.8f });
 
-        var gold = root.AddEntrance(At.Center(8, -122), 0.6f)
+        var gold = root.AddEntrance(At.Center(8, -122), 0.25f)
             .AddCounter(At.Center().Sized(230, 72), Icons.Coin, Palette.Purple);
         var claim = root.AddButton(
             At.Center(-170, -245).Sized(300, 92),
