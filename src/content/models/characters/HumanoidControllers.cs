@@ -25,6 +25,7 @@ public static class HumanoidControllers
             .On(IDLE, SpringUp, Die)
             .On(IDLE, Land, Jump)
             .On(IDLE, Idle, [.. OnFoot, Climb, Win])
+            .When(animator => animator.GetBool(IS_CLIMB), Climb, Jump)
             .After(Attack, Idle)
             .After(SpringUp, Idle)
             .WithGaits();

@@ -18,11 +18,16 @@ public sealed class LavaPlayer : PlayerController
     public override void SetInfo(Vector3 position)
     {
         base.SetInfo(position);
-        isClimbing = isClimbingHold = false;
+        isClimbingHold = false;
+        SetClimb(false);
         SetWings(false);
     }
 
-    public void SetClimb(bool climbing) => isClimbing = climbing;
+    public void SetClimb(bool climbing)
+    {
+        isClimbing = climbing;
+        anim.SetBool(AnimatorParameters.IS_CLIMB, climbing);
+    }
 
     public override void OnUp()
     {
@@ -54,15 +59,17 @@ public sealed class LavaPlayer : PlayerController
         if (isWing || !CanMove)
             return;
         var wasClimbing = isClimbing;
-        isClimbing = sensorClimb.Scan();
+        SetClimb(sensorClimb.Scan());
         if (isClimbing && !wasClimbing)
         {
             SetAnimation(AnimatorParameters.CLIMB);
         }
         else if (wasClimbing && !isClimbing)
         {
-            // The hop that carries a climber over the top rung.
+            // The hop that carries a climber over the top rung, even one who leapt onto the ladder.
             ySpeed = jumpSpeed;
+            if (IsJump)
+                SetAnimation(AnimatorParameters.JUMP);
             Jump();
             isMove = true;
         }
@@ -161,6 +168,8 @@ public sealed class LavaPlayer : PlayerController
     void TakeWing()
     {
         SetWings(true);
+        SetClimb(false);
+        smokeWhile?.Active = false;
         rigidbody.UseGravity = false;
         Fx.Puff(Transform.Position);
         rigidbody.Velocity = Vector3.Zero;

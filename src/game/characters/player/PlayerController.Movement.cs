@@ -23,6 +23,8 @@ public partial class PlayerController
 
     public bool CanMove => !IsDie() && GameController.IsInGame;
 
+    bool IsRising => ySpeed > 0 && rigidbody.Velocity.Y > 0;
+
     public virtual void Jump()
     {
         if (!CanAttack || IsDie() || IsJump)

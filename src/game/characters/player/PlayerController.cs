@@ -140,7 +140,8 @@ public partial class PlayerController : Component, IAttackTarget
     {
         switch (other.Object.Tag)
         {
-            case Tags.Ground or SceneObject.Untagged:
+            // Feet that brush the lip of a ledge on the way up have not landed on it.
+            case Tags.Ground or SceneObject.Untagged when !IsRising:
                 Land();
                 break;
             case Tags.ObjectTarget when GetGameType == GameType.RaibowFriend && ride is null:

@@ -29,12 +29,13 @@ sealed partial class Course
     /// <summary>The round yard that everybody sets off from, on a wider terrace with the theme's trees.</summary>
     public Course Start(float size = 22)
     {
-        here = Pave(new Pad(Vector3.Zero, size, IsRound: true));
-        map.Patch(Area.Disc(3.2f));
+        here = Pave(new Pad(Vector3.Zero, size, IsRound: true), map.Theme.Ground);
+        map.Patch(Area.Disc(4.5f));
+        map.Dress(here.Area);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var terrace = map.Island(new Vector3(side * (size / 2 + 3), -1.2f, -3), 7, Drop(default));
-            map.Scatter(map.Theme.Trees, Area.Disc(5, terrace.Center + Vector3.Right * side * 2), 3, gap: -1);
+            var terrace = map.Island(new Vector3(side * (size / 2 + 3), -1.2f, -2), 5, Drop(default));
+            map.Scatter(map.Theme.Trees, Area.Disc(3.5f, terrace.Center + Vector3.Right * side * 2.5f), 2, gap: -1);
             map.Scatter(map.Theme.Cover, terrace, 2, gap: 0);
             map.Dress(terrace, density: 3);
             pads.Add(new Pad(terrace.Center, terrace.Width, IsRound: true));
@@ -51,10 +52,9 @@ sealed partial class Course
                 $"The goal of {scene.Name} is {goal.Top.Y} high, and may be {HighestGoal} at most."
             );
         Go(way => way.Leap(goal.Edge(heading + 180) + Ahead * Brink));
-        pads.Add(goal);
+        Pave(goal, Paving.Checker(Palette.Cream, Palette.Purple, 2));
 
         var frame = map.At(goal.Top, heading);
-        frame.Floor(goal.Area, Paving.Checker(Palette.Cream, Palette.Purple, 2), Drop(goal.Top));
         var controller = scene.AddSingleton(
             new LavaMapController
             {

@@ -7,7 +7,7 @@ namespace Ninefold.Content.Maps.Lava.Climb;
 // What the pieces look like.
 sealed partial class Course
 {
-    const float PavingCell = 3;
+    const float LandingThickness = 2.4f;
 
     int colors;
 
@@ -21,16 +21,23 @@ sealed partial class Course
         var (drop, color) = (Drop(pad.Top), NextColor(footing.Colors ?? map.Theme.Accents));
         var frame = map.At(pad.Top, pad.Yaw);
         frame.Shape(kit => footing.Shape(kit, pad.Size, drop, color), footing.Solids(pad.Size, drop));
-        map.KeepClear(Area.Disc(pad.Size * 0.7f, pad.Top.Flat()));
         pads.Add(pad);
         return pad;
     }
 
-    Pad Pave(Pad pad)
+    /// <summary>A landing on a pier. It is paved like a path, so that it is never taken for scenery.</summary>
+    Pad Pave(Pad pad, Paving? paving = null, float thickness = LandingThickness)
     {
-        var frame = map.At(pad.Top, pad.Yaw);
-        frame.Floor(pad.Area, map.Theme.Ground with { Cell = PavingCell }, Drop(pad.Top));
-        frame.Dress(pad.Area, density: 2);
+        var (frame, drop, cliff) = (map.At(pad.Top, pad.Yaw), Drop(pad.Top), map.Theme.Cliff);
+        frame.Floor(pad.Area, paving ?? map.Theme.Path, thickness);
+        var girth = pad.Size * 0.8f;
+        frame.Shape(kit =>
+        {
+            if (pad.IsRound)
+                kit.Banded(girth / 2, girth / 2, drop - 1, (int)(drop / 3) + 1, cliff, cliff.Shaded(0.88f), -drop);
+            else
+                kit.Masonry(girth, drop, cliff);
+        });
         pads.Add(pad);
         return pad;
     }
@@ -40,7 +47,7 @@ sealed partial class Course
         const float Thickness = 0.9f;
         var (length, color) = (Vector3.Distance(from, to), NextColor(map.Theme.Accents));
         var stripes = (int)(length / 2);
-        var frame = map.At((from + to) / 2 + Vector3.Up * 0.02f);
+        var frame = map.At((from + to) / 2);
         frame.Root.Transform.LocalRotation = Quaternion.Look(to - from);
         frame.Shape(
             kit =>
@@ -59,8 +66,8 @@ sealed partial class Course
     /// <summary>A landmark on a round rock of its own.</summary>
     void Plinth(Prop landmark, Vector3 foot, float scale, float radius)
     {
-        map.Floor(Area.Disc(radius, foot), thickness: Drop(foot));
+        Pave(new Pad(foot, radius * 2, IsRound: true), map.Theme.Ground);
         map.Add(landmark, foot, yaw: 180, scale);
-        pads.Add(new Pad(foot, radius * 2, IsRound: true));
+        map.Dress(Area.Disc(radius, foot), density: 3);
     }
 }

@@ -13,6 +13,9 @@ sealed partial class Course
     const float Roomy = 8;
     const float Brink = 1.5f;
 
+    /// <summary>Keeps two surfaces from flickering through each other.</summary>
+    const float Hair = 0.03f;
+
     readonly LoadedScene scene;
     readonly MapBuilder map;
     readonly float lavaLevel;
@@ -75,7 +78,7 @@ sealed partial class Course
     public Course Ladder(float height, float size = 13)
     {
         // It bites into the last pad, so that there is floor all along the ladder's foot.
-        var tower = Pave(Next(size, isRound: false, gap: -0.6f, rise: height));
+        var tower = Pave(Next(size, isRound: false, gap: -0.6f, rise: height), thickness: height + LandingThickness);
         var foot = tower.Edge(heading + 180).SetY(here.Top.Y);
         var ladder = Lava.Ladder.Raise(map, foot, height, heading, NextColor(map.Theme.Accents));
         here = tower;
@@ -116,8 +119,8 @@ sealed partial class Course
         return this;
     }
 
-    /// <summary>A long safe way, and a straight line of small stones that cuts it off.</summary>
-    public Course Fork(Func<Course, Course> longWay, Footing footing, int stones, float size)
+    /// <summary>A long safe way, and a straight line of small stones, at most a gap apart, that cuts it off.</summary>
+    public Course Fork(Func<Course, Course> longWay, Footing footing, float gap, float size)
     {
         var (fork, before) = (here, shortWay);
         longWay(this);
@@ -125,6 +128,7 @@ sealed partial class Course
         var line = (here.Top - fork.Top).Heading();
         var (from, to) = (fork.Edge(line), here.Edge(line + 180));
         var along = Pad.Along(line);
+        var stones = (int)MathF.Ceiling(((to - from).Flat().Length() - gap) / (size + gap));
         shortWay = before.Walk(from - along * Brink);
         for (var i = 1; i <= stones; i++)
         {
@@ -155,7 +159,7 @@ sealed partial class Course
         var next = Pave(Next(size, isRound: false, length, rise));
         // A way that leaves by a corner or a curve starts a little inside it, so that it leaves no chink.
         var (from, to) = (here.Edge(heading) - Ahead * width / 3, next.Edge(heading + 180));
-        build(from, to);
+        build(from + Vector3.Up * Hair, to);
         pads.Add(new Pad((from + to) / 2, width, IsRound: true));
         here = next;
         return Go(way => way.Walk(next.Top));

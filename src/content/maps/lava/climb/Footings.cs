@@ -111,21 +111,12 @@ static class Footings
         IsRound: true,
         Girth: 0.3f,
         (kit, size, drop, color) =>
-            kit.Cylinder(Vector3.Down * 0.85f, size * 0.53f, 0.9f, Hues.Wood, 12, 0.25f)
-                .Drum(size / 2, 0.5f, color.Lightened(0.15f), y: -0.5f)
-                .Around(
-                    7,
-                    i =>
-                        kit.Slat(
-                            0.6f,
-                            0.08f,
-                            0.2f,
-                            Palette.Brights[i % 6].Lightened(0.4f),
-                            z: size * (0.2f + i % 2 * 0.16f)
-                        )
-                )
+            kit.Iced(size, color)
                 .Banded(size * 0.16f, size * 0.16f, drop - 1, (int)(drop / 2), Hues.Cocoa, Hues.Sand, -drop, 6)
     );
+
+    /// <summary>The biscuit alone.</summary>
+    public static readonly Footing Wafer = new(IsRound: true, Girth: 0, (kit, size, _, color) => kit.Iced(size, color));
 
     /// <summary>Snow on a stack of ice.</summary>
     public static readonly Footing Floe = new(
@@ -264,19 +255,32 @@ static class Footings
     extension(MeshKit kit)
     {
         /// <summary>A square pier from a slab's underside down, in courses that set each other off.</summary>
-        MeshKit Masonry(float width, float drop, Color color)
+        public MeshKit Masonry(float width, float drop, Color color)
         {
             const float Course = 3;
-            for (var i = 0; Thickness + i * Course < drop; i++)
-                kit.Slat(
-                    width - i % 2 * 0.35f,
-                    Course,
-                    width - i % 2 * 0.35f,
-                    color.Shaded(0.97f - i % 2 * 0.1f),
-                    y: -Thickness - (i + 1) * Course
-                );
+            var corner = width / MathF.Sqrt(2);
+            for (var i = 0; 1 + i * Course < drop; i++)
+            {
+                var (top, shade) = (-1 - i * Course, color.Shaded(0.98f - i % 2 * 0.11f));
+                kit.Gored([new(corner, top - Course), new(corner, top - 0.3f), new(corner - 0.35f, top)], 4, shade);
+            }
             return kit;
         }
+
+        MeshKit Iced(float size, Color color) =>
+            kit.Cylinder(Vector3.Down * 0.85f, size * 0.53f, 0.9f, Hues.Wood, 12, 0.25f)
+                .Drum(size / 2, 0.5f, color.Lightened(0.15f), y: -0.5f)
+                .Around(
+                    7,
+                    i =>
+                        kit.Slat(
+                            0.6f,
+                            0.08f,
+                            0.2f,
+                            Palette.Brights[i % 6].Lightened(0.4f),
+                            z: size * (0.2f + i % 2 * 0.16f)
+                        )
+                );
 
         MeshKit Inlaid(float size, Color color) =>
             kit.Block(size, Thickness, size, color, y: -Thickness, bevel: 0.28f)

@@ -10,7 +10,24 @@ namespace Ninefold.Content.Maps.Lava.Climb;
 sealed class LavaClimbContent : ModeContent
 {
     /// <summary>By map number, from 1.</summary>
-    static readonly Action<LoadedScene>[] Maps = [WindmillMeadow.Build];
+    static readonly Action<LoadedScene>[] Maps =
+    [
+        WindmillMeadow.Build,
+        LighthouseQuay.Build,
+        ToadstoolWood.Build,
+        PyramidDunes.Build,
+        BirthdayCake.Build,
+        CastleRamparts.Build,
+        GlacierPass.Build,
+        ToyTowers.Build,
+        ClockworkCity.Build,
+        JungleIdol.Build,
+        CraneYard.Build,
+        PumpkinHill.Build,
+        CloudPagoda.Build,
+        RocketGantry.Build,
+        VolcanoRim.Build,
+    ];
 
     public override GameType Mode => GameType.TheLava;
     public override Sprite Picture => ClimbCard.Picture;
