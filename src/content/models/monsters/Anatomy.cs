@@ -40,7 +40,10 @@ public sealed record Anatomy
     public required Vector3 Shoulder { get; init; }
     public Vector3 Waist { get; init; } = new(0, 0.8f, 0);
     public Vector3 Hip { get; init; } = new(0.6f, 0.9f, 0);
-    public Vector3 Hinge { get; init; }
+
+    /// <summary>Where the lid turns, if there is one. The eyes then ride on it.</summary>
+    public Vector3? Hinge { get; init; }
+
     public Vector3 MouthAt { get; init; }
     public Vector3 CrestAt { get; init; }
     public Vector3 RotorAt { get; init; }
@@ -50,8 +53,8 @@ public sealed record Anatomy
             .Bone(Root, Vector3.Zero)
             .Bone(Daze, Vector3.Zero)
             .Bone(Body, Waist, Root)
-            .Bone(Lid, Hinge, Body)
-            .Bone(Eyes, EyesAt, Hinge == default ? Body : Lid)
+            .Bone(Lid, Hinge ?? Waist, Body)
+            .Bone(Eyes, EyesAt, Hinge is null ? Body : Lid)
             .Bone(Mouth, MouthAt, Body)
             .Bone(Crest, CrestAt, Body)
             .Bone(Rotor, RotorAt, Body)

@@ -18,8 +18,10 @@ static partial class Beasts
             MouthSize = new(1.5f, 0.62f),
             Shoulder = new(1.2f, 2.05f, 0),
             Hand = kit =>
-                kit.Cylinder(default, 0.52f, 1.35f, Palette.Cream, 8, euler: new(65, 0, 0))
-                    .Cylinder(default, 0.56f, 0.7f, Red, 8, euler: new(65, 0, 0)),
+                kit.Sphere(default, 0.42f, horn, 6)
+                    .Rod(default, new(0.1f, 0.15f, 1), 0.12f, Wood, 4)
+                    .Cylinder(new(0.1f, 0.15f, 1.1f), 0.42f, 1.25f, Palette.Cream, 7)
+                    .Cylinder(new(0.1f, 0.15f, 1.1f), 0.46f, 0.65f, Red, 7),
         }.With(
             kit =>
                 kit.Pillow(new(0, 2.1f, 0), new(2.45f, 2.8f, 2.1f), 0.7f, fur)
@@ -27,7 +29,8 @@ static partial class Beasts
                     .Star(new(0, 1.02f, 1.13f), 0.4f, Palette.Yellow)
                     .Ellipsoid(new(0, 2.42f, 1.1f), new(1.15f, 0.58f, 0.7f), fur.Lightened(0.5f), 8)
                     .Torus(new(0, 2.2f, 1.45f), 0.22f, 0.06f, Palette.Yellow, 6, new(80, 0, 0))
-                    .Sphere(new(0, 1.55f, -1.2f), 0.42f, Palette.Cream, 6)
+                    .Sphere(new(0, 1.3f, -1.25f), 0.4f, Palette.Cream, 5)
+                    .BackStar(new(0, 2.35f, -1.07f), 0.62f, horn)
                     .BothSides(side => CurledHorn(side.Sphere(new(0.26f, 2.52f, 1.36f), 0.1f, Palette.Ink, 4), horn)),
             kit =>
                 kit.Around(
@@ -57,6 +60,8 @@ static partial class Beasts
             kit =>
                 kit.Pillow(new(0, 2.05f, 0), new(2.9f, 1.7f, 2.15f), 0.55f, skin)
                     .Ellipsoid(new(0, 1, 0), new(2.1f, 1.1f, 1.8f), Palette.Purple, 8)
+                    .BackStar(new(0, 2.1f, -1.09f), 0.45f, Palette.Purple)
+                    .BothSides(side => side.BackStar(new(0.7f, 2.15f, -1.09f), 0.26f, Palette.Pink))
                     .Around(
                         new(0, 1.3f, 0),
                         12,

@@ -21,17 +21,21 @@ static partial class Beasts
             kit =>
                 kit.Pillow(new(0, 2.05f, 0), new(2.5f, 2.8f, 2.15f), 0.85f, fur)
                     .Ellipsoid(new(0, 2.55f, 1.35f), new(0.55f, 0.36f, 0.4f), Palette.Ink, 6)
+                    .Rod(new(0, 1.5f, -0.8f), new(0, 1.35f, -1.5f), 0.5f, fur, 6, 0.25f)
                     .Torus(new(0, 0.95f, 0), 1.22f, 0.3f, Palette.Cream, 12)
                     .Around(new(0, 0.95f, 0), 4, _ => kit.Box(new(0, 0, 1.2f), new(0.6f, 0.62f, 0.68f), Red, 0.17f))
                     .BothSides(side =>
                         side.Ellipsoid(new(0.42f, 2.27f, 1.15f), new(1, 0.62f, 0.7f), pale, 8, new(0, 0, -12))
                             .Spike(new(0.55f, 2.15f, 1.3f), new(0.62f, 1.15f, 1.65f), 0.2f, Color.White, 6)
-                            .Spike(new(0, 1.3f, -0.9f), new(0.7f, 1.6f, -2), 0.42f, fur)
+                            .Ellipsoid(new(0.42f, 1.55f, -1.65f), new(0.75f, 0.3f, 1.4f), pale, 6, new(30, -30, 0))
                     ),
             kit =>
                 kit.Cone(new(0, 3.7f, 0), 0.62f, 0.45f, Color.White, 10, 0.85f)
                     .Cylinder(new(0, 3.48f, 0), 0.68f, 0.2f, Palette.Ink, 10)
-                    .Sphere(new(0, 4.05f, 0), 0.24f, Red, 6),
+                    .Sphere(new(0, 4.05f, 0), 0.24f, Red, 6)
+                    .BothSides(side =>
+                        side.Box(new(0.22f, 3.2f, -0.98f), new(0.22f, 0.9f, 0.06f), Palette.Ink, 0, new(32, 0, 14))
+                    ),
             height: 4.2f
         );
     }
@@ -50,12 +54,13 @@ static partial class Beasts
             Shoulder = new(1.4f, 1.95f, 0.1f),
             CrownY = 2.2f,
             Hand = kit =>
-                kit.Ellipsoid(new(0, 0.1f, 0.2f), new(1, 1.2f, 1.2f), claw, 8)
-                    .Spike(new(0, 0.35f, 0.45f), new(0, 0.3f, 1.55f), 0.4f, claw, 5)
-                    .Spike(new(0, -0.2f, 0.4f), new(0, -0.45f, 1.3f), 0.28f, Palette.Yellow, 5),
+                kit.Sphere(new(0.1f, 0.1f, 0.1f), 0.6f, claw, 8)
+                    .Ellipsoid(new(0.52f, 0.35f, 0.85f), new(0.7f, 0.8f, 1.7f), claw, 7, new(-20, 8, 0))
+                    .Ellipsoid(new(-0.3f, 0.3f, 0.75f), new(0.42f, 0.5f, 1.3f), Palette.Yellow, 6, new(-20, -14, 0)),
         }.With(
             kit =>
                 kit.Pillow(new(0, 1.6f, 0), new(3, 1.8f, 2.2f), 0.7f, shell)
+                    .BackStar(new(0.3f, 1.65f, -1.12f), 0.6f, Palette.Pink)
                     .BothSides(side =>
                         side.Rod(new(0.45f, 2.3f, 0.55f), new(0.62f, 3, 0.6f), 0.17f, shell)
                             .Spike(new(1, 2.2f, 0.3f), new(1.5f, 2.85f, 0.3f), 0.28f, Palette.Cream)
@@ -63,6 +68,7 @@ static partial class Beasts
                     ),
             kit =>
                 kit.Cone(new(0, 2.85f, -0.5f), 0.75f, 1, Palette.Yellow, 8, 0.58f)
+                    .Spot(new(0, 2.8f, -1.16f), new(0.4f, 0.6f), Wood, 8, new(-9, 180, 0))
                     .Around(
                         new(0, 3.42f, -0.5f),
                         5,
@@ -78,7 +84,7 @@ static partial class Beasts
     public static Species Popper()
     {
         var corn = Palette.Yellow;
-        return new Beast(corn, Color.Hex(0xffe58f))
+        return new Beast(corn, Palette.Orange)
         {
             Eye = new(0.5f, 3.1f, 0.9f),
             Lip = new(0, 2.52f, 1.15f),
@@ -130,10 +136,7 @@ static partial class Beasts
             Brows = Color.Hex(0x8a2a86),
             Fangs = 2,
             Shoulder = new(1.35f, 2, 0.2f),
-            Hand = kit =>
-                kit.Cylinder(new(0, 0, 0.2f), 0.7f, 0.4f, Palette.Blue, 10, euler: new(90, 0, 0))
-                    .Cylinder(new(0, 0, 0.2f), 0.46f, 0.46f, Color.White, 8, euler: new(90, 0, 0))
-                    .Cylinder(new(0, 0, 0.2f), 0.24f, 0.52f, Palette.Pink, 6, euler: new(90, 0, 0)),
+            Hand = Lollipop,
         }.With(
             kit =>
             {
@@ -200,5 +203,24 @@ static partial class Beasts
                     .Sphere(new(0, 4.3f, 0), 0.26f, Palette.Yellow, 6),
             height: 4.6f
         );
+    }
+
+    static void Lollipop(MeshKit kit)
+    {
+        using var _ = kit.At(new(0.1f, 0, 0.3f), new Vector3(80, 0, 0));
+        kit.Cylinder(default, 0.7f, 0.4f, Palette.Blue, 12, 0.1f)
+            .Around(
+                default,
+                5,
+                _ =>
+                    kit.Face(
+                        Vector3.Up,
+                        Color.White,
+                        new(0, 0.21f, 0),
+                        new(-0.12f, 0.21f, 0.35f),
+                        new(0.02f, 0.21f, 0.6f),
+                        new(0.34f, 0.21f, 0.5f)
+                    )
+            );
     }
 }

@@ -8,17 +8,20 @@ static class Features
     public static readonly Color Steel = Color.Hex(0xaebbd6);
     public static readonly Color Wood = Color.Hex(0xc98546);
 
+    /// <summary>The turn that lays a lathed shape along +Z.</summary>
+    public static readonly Vector3 Ahead = new(90, 0, 0);
+
     /// <summary>A bulging right eye under a thick brow, which scowls when tilted above 0 and frets below.</summary>
     public static MeshKit Eyeball(this MeshKit kit, Vector3 at, float radius, Color brow, float tilt = 20)
     {
         using var _ = kit.At(at, new Vector3(-10, 0, 0), new(radius));
         return kit.Sphere(Vector3.Zero, 1, Color.White, 9)
             .Lathe(
-                new(-0.08f, 0, 0),
-                [new(0.56f, 0.72f), new(0.36f, 0.98f), new(0, 1.05f)],
+                new(-0.07f, 0, 0),
+                [new(0.5f, 0.6f), new(0.5f, 0.93f), new(0.3f, 1.03f), new(0, 1.05f)],
                 Palette.Ink,
-                9,
-                new(90, 0, 0)
+                10,
+                Ahead
             )
             .Spot(new(0.08f, 0.17f, 1.06f), new(0.28f), Color.White, 6)
             .Box(new(0, 0.88f, 0.4f), new(2.1f, 0.5f, 1), brow, euler: new(0, 0, tilt));
@@ -86,6 +89,13 @@ static class Features
             kit.Face(Vector3.Forward, color, Vector3.Zero, new(0.3f, 0.41f, 0), Vector3.Up, new(-0.3f, 0.41f, 0));
         }
         return kit;
+    }
+
+    /// <summary>A star that faces -Z: the back is the side of a played monster that is seen most.</summary>
+    public static MeshKit BackStar(this MeshKit kit, Vector3 at, float radius, Color color)
+    {
+        using var _ = kit.At(at, new Vector3(0, 180, 15));
+        return kit.Star(default, radius, color);
     }
 
     public static void DazeStars(MeshKit kit)

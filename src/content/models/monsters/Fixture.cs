@@ -22,8 +22,11 @@ sealed record Fixture(Color China, Color Trim)
     public Color Brows { get; init; } = Palette.Ink;
     public float BrowTilt { get; init; } = 20;
 
-    /// <summary>What shows at the bottom of the bowl.</summary>
-    public Color Gullet { get; init; } = Throat;
+    /// <summary>The radius of the right eye and of the left. Odd eyes look unhinged.</summary>
+    public (float Right, float Left) EyeRadii { get; init; } = (0.47f, 0.47f);
+
+    /// <summary>How many teeth the lid has. The fewer, the bigger.</summary>
+    public int Teeth { get; init; } = 5;
 
     /// <summary>How much wider than round the bowl is.</summary>
     public float Width { get; init; } = 1;
@@ -42,10 +45,7 @@ sealed record Fixture(Color China, Color Trim)
         var look = new Look()
             .On(Body, Bowl)
             .On(Lid, UpperJaw)
-            .On(
-                Eyes,
-                kit => kit.BothSides(side => side.Eyeball(Joints.EyesAt with { X = 0.48f }, 0.47f, Brows, BrowTilt))
-            )
+            .On(Eyes, kit => Eye(kit, EyeRadii.Right).Mirrored(left => Eye(left, EyeRadii.Left)))
             .On(ArmR, kit => Limb(kit, RightHand))
             .On(ArmL, kit => kit.Mirrored(left => Limb(left, LeftHand)));
         if (HasCistern)
@@ -55,12 +55,16 @@ sealed record Fixture(Color China, Color Trim)
 
     MeshKit.Placement OnBowl(MeshKit kit) => kit.At(new(0, RimY, 0.3f), scale: new(Width, 1, 1.08f));
 
+    MeshKit Eye(MeshKit kit, float radius) =>
+        kit.Eyeball(Joints.EyesAt + new Vector3(radius, radius - 0.47f, 0), radius, Brows, BrowTilt);
+
     void Bowl(MeshKit kit)
     {
         using var _ = OnBowl(kit);
         kit.Lathe(default, [new(0, -1.2f), new(0.65f, -1.15f), new(1.05f, -0.7f), new(1.17f, -0.2f)], China)
             .Lathe(default, [new(1.15f, -0.26f), new(1.3f, -0.14f), new(1.2f, 0.03f), new(0.95f, 0)], Trim)
-            .Lathe(default, [new(0.96f, 0), new(0, -0.25f)], Gullet)
+            .Lathe(default, [new(0.96f, 0), new(0, -0.25f)], Throat)
+            .Ellipsoid(new(0, 0.05f, -0.5f), new(2, 0.75f, 1.1f), Throat, 6)
             .Ellipsoid(new(0, -0.02f, 0.3f), new(0.85f, 0.3f, 1.1f), Palette.Pink, 6)
             .Around(default, 4, _ => kit.Spike(new(0, 0, 1.02f), new(0, 0.36f, 1), 0.19f, Color.White), arc: 150);
     }
@@ -68,10 +72,21 @@ sealed record Fixture(Color China, Color Trim)
     void UpperJaw(MeshKit kit)
     {
         using var _ = OnBowl(kit);
-        kit.Lathe(default, [new(0, 0.2f), new(1.02f, 0.12f)], Gullet)
+        kit.Lathe(default, [new(0, 0.2f), new(1.02f, 0.12f)], Throat)
             .Lathe(default, [new(1, 0.12f), new(1.28f, 0.1f), new(1.32f, 0.3f), new(1.15f, 0.42f)], Trim)
             .Lathe(default, [new(1.17f, 0.4f), new(0.8f, 0.6f), new(0, 0.68f)], China)
-            .Around(default, 5, _ => kit.Spike(new(0, 0.14f, 1.12f), new(0, -0.32f, 1.2f), 0.21f, Color.White), 170);
+            .Around(
+                default,
+                Teeth,
+                _ =>
+                    kit.Spike(
+                        new(0, 0.14f, 1.08f),
+                        new(0, -0.2f - 0.6f / Teeth, 1.2f),
+                        0.1f + 0.5f / Teeth,
+                        Color.White
+                    ),
+                arc: 60 + Teeth * 20
+            );
     }
 
     void Cistern(MeshKit kit) =>

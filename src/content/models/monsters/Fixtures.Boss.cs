@@ -14,7 +14,7 @@ static partial class Fixtures
         {
             HasCistern = false,
             Width = 1.2f,
-            Gullet = Color.Hex(0xffa21f),
+            Teeth = 7,
             BrowTilt = 30,
             RightHand = Tools.Wrench,
             LeftHand = Tools.Plunger,
@@ -33,7 +33,7 @@ static partial class Fixtures
                         .Around(
                             new(0, Fixture.RimY, 0.2f),
                             5,
-                            i => Flame(kit, new(0, -0.15f, 0.5f), 0.3f + i % 2 * 0.06f)
+                            i => Flame(kit, new(0, -0.05f, 0.55f), 0.3f + i % 2 * 0.06f)
                         )
                         .BothSides(side =>
                             side.Hose(

@@ -31,6 +31,12 @@ static partial class Fixtures
             .Spot(new(0, 0.52f, 0.53f), new(0.28f), Color.White, 8);
     }
 
+    static void StarryShade(MeshKit kit)
+    {
+        using var _ = kit.At(new(0.56f, 2.68f, 1.14f), new Vector3(-8, 8, -10));
+        kit.Star(default, 0.85f, Palette.Yellow).Star(new(0, 0, 0.03f), 0.6f, Palette.Ink);
+    }
+
     static MeshKit ShowerHead(MeshKit kit, Vector3 at)
     {
         kit.Hose(

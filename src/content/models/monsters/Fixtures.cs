@@ -9,12 +9,10 @@ static partial class Fixtures
     const float CisternZ = -1.4f;
     const float CisternTop = 3.3f;
 
-    static readonly Vector3 Ahead = new(90, 0, 0);
-
     /// <summary>The rank and file, with a spare roll on its cistern.</summary>
     public static Species Plumber() =>
         Made(
-            new Fixture(Color.White, Palette.Blue) { Boots = Palette.Yellow }
+            new Fixture(Color.White, Palette.Blue) { Boots = Palette.Yellow, Teeth = 4 }
                 .ToLook()
                 .On(
                     Crest,
@@ -32,6 +30,8 @@ static partial class Fixtures
             new Fixture(Color.Hex(0xff9ccf), Color.Hex(0xe8388f))
             {
                 BrowTilt = -16,
+                Teeth = 2,
+                EyeRadii = (0.56f, 0.56f),
                 RightHand = Tools.Soap,
                 LeftHand = Tools.PaperRoll,
             }
@@ -49,9 +49,12 @@ static partial class Fixtures
     /// <summary>A bathtub with a duck on its head.</summary>
     public static Species Tub() =>
         Made(
-            new Fixture(Color.Hex(0x2fd6b5), Color.White)
+            new Fixture(Color.White, Color.Hex(0x14c2a8))
             {
                 Width = 1.6f,
+                Teeth = 7,
+                EyeRadii = (0.38f, 0.38f),
+                BrowTilt = 4,
                 HasCistern = false,
                 Boots = Palette.Yellow,
                 RightHand = Tools.Brush,
@@ -111,7 +114,13 @@ static partial class Fixtures
     {
         var (olive, moss) = (Color.Hex(0x9cc23f), Color.Hex(0x3f8a3a));
         return Made(
-            new Fixture(olive, moss) { Boots = Wood, BrowTilt = 8 }
+            new Fixture(olive, moss)
+            {
+                Boots = Wood,
+                BrowTilt = 8,
+                Teeth = 3,
+                EyeRadii = (0.6f, 0.34f),
+            }
                 .ToLook()
                 .On(
                     Body,
@@ -163,6 +172,7 @@ static partial class Fixtures
                 Brows = Palette.Pink,
             }
                 .ToLook()
+                .On(Eyes, kit => kit.BothSides(StarryShade))
                 .On(
                     Body,
                     kit =>
@@ -215,10 +225,13 @@ static partial class Fixtures
     /// <summary>A washbasin with a tap for a nose and a mirror at its back.</summary>
     public static Species Basin() =>
         Made(
-            new Fixture(Palette.Orange, Palette.Cream)
+            new Fixture(Palette.Cream, Palette.Orange)
             {
                 HasCistern = false,
                 Width = 1.15f,
+                Teeth = 2,
+                BrowTilt = -6,
+                EyeRadii = (0.42f, 0.58f),
                 Boots = Palette.Blue,
                 RightHand = Tools.Brush,
                 LeftHand = Tools.Soap,
@@ -249,7 +262,13 @@ static partial class Fixtures
     /// <summary>On patrol, with its lights going.</summary>
     public static Species Constable() =>
         Made(
-            new Fixture(Color.Hex(0x3558e0), Color.White) { Boots = Palette.Ink, LeftHand = Tools.StopSign }
+            new Fixture(Color.White, Color.Hex(0x3558e0))
+            {
+                Teeth = 4,
+                EyeRadii = (0.4f, 0.4f),
+                Boots = Palette.Ink,
+                LeftHand = Tools.StopSign,
+            }
                 .ToLook()
                 .On(Body, kit => kit.Star(new(0, 1.15f, 1.5f), 0.38f, Palette.Yellow))
                 .On(

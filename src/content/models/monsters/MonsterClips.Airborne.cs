@@ -14,7 +14,8 @@ public static partial class MonsterClips
             .Pitch(LegR, 35, 15)
             .Pitch(LegL, 15, 35)
             .Height(Mouth, 0.85f, 1.1f)
-            .Flapping();
+            .Arms(pitch: [0], spread: [38, -22, 38, -22, 38, -22])
+            .Tucked();
 
     public static Clip Dive { get; } =
         Clip.Loop("dive", 0.2f)
@@ -24,7 +25,8 @@ public static partial class MonsterClips
             .Height(Mouth, 1.5f)
             .Yaw(ArmR, 45)
             .Yaw(ArmL, -45)
-            .Arms(pitch: [0], spread: [32, 40]);
+            .Arms(pitch: [0], spread: [32, 40])
+            .Tucked();
 
     public static Clip Hover { get; } =
         Clip.Loop("hover", 2.8f)
@@ -56,5 +58,5 @@ public static partial class MonsterClips
             .Arms(pitch: [-10, -45, -10, 0], spread: [0, 20, 5, 0])
             .Spinning(turns: 2);
 
-    static Clip Flapping(this Clip clip) => clip.Arms(pitch: [0], spread: [38, -22, 38, -22, 38, -22]);
+    static Clip Tucked(this Clip clip) => clip.Size(LegR, 0.65f).Size(LegL, 0.65f);
 }

@@ -6,7 +6,6 @@ namespace Ninefold.Content.Models.Monsters;
 /// <summary>The allies: two appliances that hover on a jet, and what they fire.</summary>
 static class Robots
 {
-    static readonly Vector3 Ahead = new(90, 0, 0);
     static readonly Color Glow = Color.Hex(0x8dfcff);
 
     /// <summary>A film camera whose lens is its one eye, with a pod of missiles on each side.</summary>

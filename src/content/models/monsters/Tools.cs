@@ -5,8 +5,6 @@ namespace Ninefold.Content.Models.Monsters;
 /// <summary>What fixtures have for hands, each along +Z from the wrist.</summary>
 static class Tools
 {
-    static readonly Vector3 Ahead = new(90, 0, 0);
-
     public static void Plunger(MeshKit kit) =>
         kit.Rod(default, new(0, 0, 1), 0.1f, Wood, 5)
             .Lathe(
