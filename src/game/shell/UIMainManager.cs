@@ -28,6 +28,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public LuckySpinePanel LuckySpinePanel = null!;
     public IconAttractorManager IconAttractorManager = null!;
 
+    public InGameToiletSeekPanel inGameToiletSeekPanel = null!;
+    public InGameToiletSeek2Panel inGameToiletSeek2Panel = null!;
+
     public BarPanel BarPanel = null!;
     public BonusItemPanel bonusItemPanel = null!;
     public RewardItemPanel rewardItemPanel = null!;
@@ -97,6 +100,10 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     }
 
     public void OnTheLavaGameToHome() => SwapForMenu(inGameLavaPanel);
+
+    public void OnToiletSeekGameToHome() => SwapForMenu(inGameToiletSeekPanel);
+
+    public void OnToiletSeek2GameToHome() => SwapForMenu(inGameToiletSeek2Panel);
 
     static void RaiseJoystickDown() => EventManager.Instance.Raise(new JoystickPoiterDownEvent());
 

@@ -47,7 +47,9 @@ public sealed class PlayerAnimationTest : Component, IHumanoidClipEvents
         var isAloft = player.isWing && !player.sensor.Scan();
         isMove = player.isMove && player.CanMove && !isAloft;
         anim.SetBool(AnimatorParameters.IS_MOVE, isMove);
-        if (isMove)
-            anim.Speed = player.speedRunFlash;
+        if (!isMove)
+            return;
+        anim.Speed = player.speedRunFlash;
+        player.cameramanPoints?.PlayerMove();
     }
 }

@@ -1,3 +1,6 @@
+using Ninefold.Game.Characters.Boss;
+using Ninefold.Game.Characters.CameraMen;
+
 namespace Ninefold.Game.Shell.Events;
 
 /// <summary>A bot died. Lava and colour bots give only their name.</summary>
@@ -12,6 +15,18 @@ public sealed class BotDieEvent : GameEvent
 public sealed class SoldierDeadEvent(Soldier soldier) : GameEvent
 {
     public readonly Soldier deadSoldier = soldier;
+}
+
+/// <summary>A boss toilet died.</summary>
+public sealed class BossToiletDieEvent(BotToiletController boss) : GameEvent
+{
+    public readonly BotToiletController Controller = boss;
+}
+
+/// <summary>A rescued camera-man died.</summary>
+public sealed class CameraManDeadEvent(CameraManController ally) : GameEvent
+{
+    public readonly CameraManController cameraManCtr = ally;
 }
 
 /// <summary>The player's monster caught a bot.</summary>

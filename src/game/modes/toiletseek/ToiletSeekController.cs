@@ -1,0 +1,33 @@
+namespace Ninefold.Game.Modes.ToiletSeek;
+
+/// <summary>Runs the search for the toilets against the clock.</summary>
+public sealed class ToiletSeekController : MiniGameParent
+{
+    public RawLevelToiletHideSeek levelToiletSeekData = null!;
+
+    public override GameType Mode => GameType.ToiletHideSeek;
+    public override int LevelCount => Levels.Count;
+
+    protected override string MapName => "1_TobblinMap_" + levelToiletSeekData.MapId.ToText();
+    protected override Vector3 SpawnPoint => Map.posSpawnPlayer.Position;
+
+    static List<RawLevelToiletHideSeek> Levels => GameManager.Instance.rawToiletHideSeekData.rawLevelToiletHideSeeks;
+    static ToiletSeekMapController Map => ToiletSeekMapController.Instance;
+
+    public void ToiletSeekLoadLevel() => StartSequence(LoadLevelMap());
+
+    public override void StartLoad() => ToiletSeekLoadLevel();
+
+    public override void ResetMap()
+    {
+        if (ToiletSeekMapController.HasInstance)
+            Map.Reset();
+    }
+
+    protected override void PickLevel() => levelToiletSeekData = Levels[lv];
+
+    protected override void ShowDisplay() =>
+        Hub.inGameToiletSeekPanel.SetInfo(levelToiletSeekData, Map.soliders.Count, Map.bots.Count + 1);
+
+    protected override void LeaveDisplay() => Hub.OnToiletSeekGameToHome();
+}
