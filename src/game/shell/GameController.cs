@@ -1,5 +1,6 @@
 using Ninefold.Game.Modes.Lava;
 using Ninefold.Game.Modes.RainbowFriend;
+using Ninefold.Game.Modes.ToiletSeek;
 
 namespace Ninefold.Game.Shell;
 
@@ -13,6 +14,8 @@ public sealed class GameController : SerializedSingleton<GameController>
 
     public LavaGameController lavaGameController = null!;
     public Lava2GameController lava2GameController = null!;
+    public ToiletSeekController toiletSeekController = null!;
+    public ToiletSeek2Controller toiletSeek2Controller = null!;
 
     public RainbowFriendController rainbowFriendController = null!;
 
@@ -111,6 +114,8 @@ public sealed class GameController : SerializedSingleton<GameController>
         rainbowFriendController = Object.Find<RainbowFriendController>()!;
         lavaGameController = Object.Find<LavaGameController>()!;
         lava2GameController = Object.Find<Lava2GameController>()!;
+        toiletSeekController = Object.Find<ToiletSeekController>()!;
+        toiletSeek2Controller = Object.Find<ToiletSeek2Controller>()!;
     }
 
     protected override void OnStart()
