@@ -94,9 +94,7 @@ public sealed partial class GameDriver
     {
         if (CloseAd())
             return true;
-        if (!Sight.Panels.Any(IsInTheWay))
-            return false;
-        var buttons = Sight.Panels.Where(IsInTheWay).SelectMany(Sight.ButtonsOf).ToList();
+        var buttons = Sight.Buttons.Where(IsInTheWay).ToList();
         if (buttons.Exists(button => button.Shortcut == Shortcut.Back))
             Tap(Control.Escape);
         else if (buttons.Exists(button => button.Shortcut == Shortcut.Confirm))
@@ -114,8 +112,9 @@ public sealed partial class GameDriver
             Click(UiSystem.Current.PointOn(onward)!.Value);
     }
 
-    static bool IsInTheWay(BaseUI panel) =>
-        panel is AdBreakPanel || panel is not (MainMenuPanel or WinPanel or LosePanel) && panel.uiPanel.Canvas.Blocks;
+    static bool IsInTheWay(Button button) =>
+        button.Object.FindInParents<Canvas>() is { Blocks: true } canvas
+        && canvas.Object.Find<BaseUI>() is not (MainMenuPanel or WinPanel or LosePanel);
 
     void SitThroughVideo(Action? meanwhile)
     {
