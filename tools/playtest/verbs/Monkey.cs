@@ -5,7 +5,8 @@ namespace Ninefold.Playtest.Verbs;
 /// <summary>Does at random all that a player's hands can do. It has dice of its own, and leaves the game's alone.</summary>
 sealed class Monkey
 {
-    static readonly Control[] Keys = [.. Enum.GetValues<Control>().Where(key => key != Control.MouseButton)];
+    // The debug console is left shut, since it can hide the very buttons that lead home.
+    static readonly Control[] Keys = [.. Enum.GetValues<Control>().Except([Control.MouseButton, Control.F1])];
     static readonly Control[] RunKeys = [Control.W, Control.W, Control.A, Control.S, Control.D];
 
     readonly GameDriver game;
