@@ -61,6 +61,7 @@ public sealed class LuckySpinTests : GameTest
         Game.Wait(0.5f);
         Assert.Equal((true, true, 0), (Wheel.btSpineNormal.Active, Wheel.btSpineADS.Active, Winnings));
 
+        Game.WaitUntil(Lunvar.Ads.AdManager.Instance.IsRewardAdsLoaded);
         Game.Press(Wheel.btSpineADS);
         Game.WatchVideo();
         Game.Wait(5);
