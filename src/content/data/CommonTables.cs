@@ -36,7 +36,23 @@ static class CommonTables
                     .Within(row => row.RangeAttack, 2, 5)
                     .All
             ),
+            rawMonsterData = new(Monsters()),
         };
+
+    static List<RawMonster> Monsters()
+    {
+        var rows = Table
+            .Rows<RawMonster>("monsters.json")
+            .Within(row => row.Lv, 1, GameManager.MaxMonsterLevel)
+            .Within(row => row.Hp, 1)
+            .Within(row => row.Damage, 1)
+            .Within(row => row.DelayAttack, 0.1)
+            .All;
+        var wanted = Enum.GetValues<MonsterType>().Length * GameManager.MaxMonsterLevel;
+        return rows.Count == wanted && rows.DistinctBy(row => (row.Monster, row.Lv)).Count() == wanted
+            ? rows
+            : throw new TableException("monsters.json needs one row for each monster at each level.");
+    }
 
     static GameConfig Config() =>
         Table

@@ -16,6 +16,7 @@ static class CommonTemplates
         pool.shadownFollowPrefab = ParkTemplates.Shadow;
         pool.objectTargets = ParkTemplates.TargetObjects;
         manager.spriteCollection.objectTargets = Loot.Icons;
+        pool.bots = BotTemplate.All;
         pool.playerName = NoticeColumn.Notice;
         pool.playerControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Runner)];
         pool.playerLavaControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Climber)];

@@ -6,7 +6,7 @@ namespace Ninefold.Game.Shell;
 [Singleton("GameManager", true)]
 public sealed class GameManager : SerializedSingleton<GameManager>
 {
-    const int MaxMonsterLevel = 4;
+    public const int MaxMonsterLevel = 4;
 
     public required GameConfig gameConfig;
     public required VibrationData VibrationData;

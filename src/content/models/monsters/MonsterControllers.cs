@@ -20,10 +20,15 @@ public static class MonsterControllers
     public static AnimatorController Player { get; } = Steered();
 
     /// <summary>A monster that roams and strikes. A blow is seen through, unless "Move" or "Idle" may call it off.</summary>
-    public static AnimatorController Soldier<T>(Action<T> strike, Action<T> done, bool canBeDodged = false)
+    public static AnimatorController Soldier<T>(
+        Action<T> strike,
+        Action<T> done,
+        bool canBeDodged = false,
+        float? seconds = null
+    )
         where T : class
     {
-        var blow = Reporting(Blow, strike, done);
+        var blow = Reporting(Blow, strike, done, seconds);
         var controller = new AnimatorController(Idle)
             .On(DIE, Die, Idle, Run, blow)
             .On(ATTACK, blow, Idle, Run, blow)

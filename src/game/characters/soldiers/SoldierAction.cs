@@ -13,11 +13,13 @@ public sealed class SoldierAction : WalkerAction
 
     Soldier soldier = null!;
     AudioSource? _audioSource;
+    VisionCone? enemy;
 
     public void SetInfo()
     {
         StandReady(soldier.Info.moveSpeed);
         isDie = false;
+        enemy?.Enabled = true;
     }
 
     public void SetIdle() => animator.SetTrigger(AnimatorParameters.IDLE);
@@ -42,6 +44,7 @@ public sealed class SoldierAction : WalkerAction
         SetCanMove(false);
         isDie = true;
         _audioSource?.Mute = true;
+        enemy?.Enabled = false;
     }
 
     public void SetSpeedPatrol() => SetMaxSpeed(soldier.Info.patrolSpeed);
@@ -51,7 +54,8 @@ public sealed class SoldierAction : WalkerAction
     protected override void OnWake()
     {
         soldier = Object.Get<Soldier>();
-        Object.Find<VisionCone>()?.Detected += OnDetect;
+        enemy = Object.Find<VisionCone>();
+        enemy?.Detected += OnDetect;
     }
 
     protected override void OnEnable()
