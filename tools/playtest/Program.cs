@@ -26,10 +26,11 @@ Option<float[]> size = new("--size")
     CustomParser = given => Numbers(given, 'x', count: 2),
 };
 Option<float> minutes = new("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 10 };
+Option<int> times = new("--times") { Description = "How often.", DefaultValueFactory = _ => 200 };
 Argument<Trial> trial = new("trial");
 Argument<string[]> trialLevels = new("levels");
 
-Command trialCommand = new("trial", "One measurement of the benchmark's, in a fresh process.") { trial, trialLevels };
+Command trialCommand = new("trial", "The part of a check that needs a fresh process.") { trial, trialLevels };
 trialCommand.Hidden = true;
 
 RootCommand root = new("Drives the real game without a player.")
@@ -42,6 +43,10 @@ RootCommand root = new("Drives the real game without a player.")
     Verb(
         new("monkey", "Presses things at random.") { seed, minutes },
         given => new MonkeyVerb(given.GetValue(seed), given.GetValue(minutes)).Run()
+    ),
+    Verb(
+        new("kill", "Kills the game while it saves.") { seed, times },
+        given => KillVerb.Run(given.GetValue(seed), given.GetValue(times))
     ),
     Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given)).Run()),
     Verb(trialCommand, given => Trials.Run(given.GetValue(trial), given.GetValue(trialLevels)!.Select(Level.Parse))),

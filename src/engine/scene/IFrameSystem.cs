@@ -25,9 +25,6 @@ public enum FramePhase
     /// <summary>After updates and sequences.</summary>
     Tweens,
 
-    /// <summary>After tweens, before late updates.</summary>
-    Animation,
-
     /// <summary>Last before drawing.</summary>
     Presentation,
 }

@@ -88,7 +88,6 @@ public sealed class Stage : IDisposable
         Lifecycle.Update();
         Sequences.Resume(endOfFrame: false);
         Run(FramePhase.Tweens);
-        Run(FramePhase.Animation);
         Lifecycle.LateUpdate();
         Run(FramePhase.Presentation);
         draw?.Invoke();

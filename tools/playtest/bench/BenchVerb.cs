@@ -17,10 +17,10 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
         [
             .. maps.GroupBy(map => map.Level.Mode).Select(mode => mode.MaxBy(map => map.Frame)!.Level),
         ];
-        var empty = Figures(Trial.Empty);
-        var sitting = Figures(Trial.Sitting, heaviest);
-        var frames = sitting["median"].ToDictionary(figure => figure.Where, figure => figure.Value);
-        var loads = maps.Select(map => new Figure("load", map.Load, $"{map.Level}"));
+        var empty = Readings(Trial.Empty);
+        var sitting = Readings(Trial.Sitting, heaviest);
+        var frames = sitting["median"].ToDictionary(reading => reading.Where, reading => reading.Value);
+        var loads = maps.Select(map => new Reading("load", map.Load, $"{map.Level}"));
 
         Judge("frame", 12, sitting["median"], "ms", over: empty["median"].Single().Value);
         Judge("hitch", 2, sitting["hitch"], "times the median");
@@ -33,9 +33,10 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
         return allHeld;
     }
 
-    static ILookup<string, Figure> Figures(Trial trial, params IEnumerable<Level> played)
+    static ILookup<string, Reading> Readings(Trial trial, params IEnumerable<Level> played)
     {
-        using var child = new TrialProcess(trial, played);
+        using var home = new ScratchFolder();
+        using var child = new TrialProcess(trial, home, played);
         return child.ReadToEnd();
     }
 
@@ -45,17 +46,18 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
                 .Range(0, Launches)
                 .Select(_ =>
                 {
-                    using var child = new TrialProcess(trial);
+                    using var home = new ScratchFolder();
+                    using var child = new TrialProcess(trial, home);
                     return child.SecondsUntil("drawn");
                 })
         );
 
-    static List<Figure> Logic(List<Level> played)
+    static List<Reading> Logic(List<Level> played)
     {
         using var game = GameDriver.Boot(new GameOptions());
         // The first round lets the runtime compile the rules in earnest.
         played.ForEach(level => FrameMeter.InPlay(game, level, draw: null));
-        return played.ConvertAll(level => new Figure(
+        return played.ConvertAll(level => new Reading(
             "logic",
             FrameMeter.InPlay(game, level, draw: null).Mean,
             $"{level}"
@@ -64,7 +66,8 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
 
     static double RestingSeconds()
     {
-        using var game = new TrialProcess(Trial.Launch);
+        using var home = new ScratchFolder();
+        using var game = new TrialProcess(Trial.Launch, home);
         game.SecondsUntil("drawn");
         // A new window takes the focus.
         using var window = new Desktop.Window.GameWindow(320, 180);
@@ -81,14 +84,14 @@ sealed class BenchVerb(IReadOnlyList<Level> levels)
         return sorted[sorted.Count / 2];
     }
 
-    /// <summary>Holds the worst of some figures against a budget. The figures themselves go to standard error.</summary>
-    void Judge(string name, double budget, IEnumerable<Figure> figures, string unit, double over = 1)
+    /// <summary>Holds the worst of some readings against a budget. The readings themselves go to standard error.</summary>
+    void Judge(string name, double budget, IEnumerable<Reading> readings, string unit, double over = 1)
     {
         const int MostListed = 9;
-        var worstFirst = figures.OrderByDescending(figure => figure.Value).Take(MostListed).ToList();
+        var worstFirst = readings.OrderByDescending(reading => reading.Value).Take(MostListed).ToList();
         var value = worstFirst[0].Value / over;
         allHeld &= value <= budget;
-        var listed = string.Join(", ", worstFirst.Select(figure => $"{figure.Where} {figure.Value:0.###}".Trim()));
+        var listed = string.Join(", ", worstFirst.Select(reading => $"{reading.Where} {reading.Value:0.###}".Trim()));
         Report.Aside($"{name} ({unit}): {listed}{(over == 1 ? "" : $"; over {over:0.###}")}");
         Report.Line(
             new

@@ -4,16 +4,15 @@ using Process = System.Diagnostics.Process;
 
 namespace Ninefold.Playtest.Bench;
 
-/// <summary>The benchmark's side of a trial: this same program, launched afresh in a data folder of its own.</summary>
+/// <summary>The watcher's side of a trial: this same program, launched afresh.</summary>
 sealed class TrialProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    readonly string folder = Directory.CreateTempSubdirectory("ninefold-").FullName;
     readonly Stopwatch age = Stopwatch.StartNew();
     readonly Process process;
 
-    public TrialProcess(Trial trial, params IEnumerable<Level> levels)
+    public TrialProcess(Trial trial, ScratchFolder home, params IEnumerable<Level> levels)
     {
         var program = Path.ChangeExtension(
             typeof(Trials).Assembly.Location,
@@ -23,30 +22,39 @@ sealed class TrialProcess : IDisposable
             new ProcessStartInfo(program, ["trial", $"{trial}", .. levels.Select(level => $"{level}")])
             {
                 RedirectStandardOutput = true,
-                Environment = { ["NINEFOLD_HOME"] = folder },
+                Environment = { ["NINEFOLD_HOME"] = home.Path },
             }
         )!;
     }
 
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
-    /// <summary>Waits for a figure of that name, and gives the seconds since the launch.</summary>
+    /// <summary>Waits for a reading of that name.</summary>
+    public Reading Until(string name) =>
+        Rest().FirstOrDefault(reading => reading.Name == name)
+        ?? throw new IOException($"A trial ended before it was {name}.");
+
+    /// <summary>Waits for a reading of that name, and gives the seconds since the launch.</summary>
     public double SecondsUntil(string name)
     {
-        while ((Next() ?? throw new IOException($"A trial ended before it was {name}.")).Name != name) { }
+        Until(name);
         return age.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Every figure that is still to come, by name.</summary>
-    public ILookup<string, Figure> ReadToEnd()
+    /// <summary>Every reading that is still to come, by name.</summary>
+    public ILookup<string, Reading> ReadToEnd()
     {
-        List<Figure> figures = [];
-        while (Next() is { } figure)
-            figures.Add(figure);
+        var readings = Rest().ToLookup(reading => reading.Name);
         process.WaitForExit();
-        return process.ExitCode == 0
-            ? figures.ToLookup(figure => figure.Name)
-            : throw new IOException("A trial failed.");
+        return process.ExitCode == 0 ? readings : throw new IOException("A trial failed.");
+    }
+
+    /// <summary>Ends it without warning, and gives the readings that it had got out by then.</summary>
+    public List<Reading> Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        return [.. Rest()];
     }
 
     public void Dispose()
@@ -54,11 +62,16 @@ sealed class TrialProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 
-    Figure? Next() =>
+    IEnumerable<Reading> Rest()
+    {
+        while (Next() is { } reading)
+            yield return reading;
+    }
+
+    Reading? Next() =>
         process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result is { } line
-            ? JsonSerializer.Deserialize<Figure>(line, JsonSerializerOptions.Web)
+            ? JsonSerializer.Deserialize<Reading>(line, JsonSerializerOptions.Web)
             : null;
 }

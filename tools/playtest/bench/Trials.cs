@@ -14,10 +14,13 @@ enum Trial
 
     /// <summary>Some levels played in one sitting: their frames, and the memory after all of them.</summary>
     Sitting,
+
+    /// <summary>The game without a window, saving over and over until it is killed.</summary>
+    Saving,
 }
 
-/// <summary>A figure that a trial hands to the benchmark, as one line of JSON.</summary>
-sealed record Figure(string Name, double Value = 0, string Where = "");
+/// <summary>A reading that a trial hands to the benchmark, as one line of JSON.</summary>
+sealed record Reading(string Name, double Value = 0, string Where = "");
 
 /// <summary>The child's side of a trial.</summary>
 static class Trials
@@ -30,6 +33,8 @@ static class Trials
             return Sit(levels);
         if (trial == Trial.Empty)
             ShowNothing();
+        else if (trial == Trial.Saving)
+            KillVerb.SaveUntilKilled(GameHost.DataFolder);
         else
             GameHost.Run(InstallWatched);
         return true;
@@ -39,19 +44,19 @@ static class Trials
     {
         using var window = new GameWindow(vsync: false);
         GameWindow.DrawEmpty();
-        Report.Line(new Figure("drawn"));
+        Report.Line(new Reading("drawn"));
         var meter = new FrameMeter();
         while (meter.Count < EmptyFrames)
             meter.Measure(GameWindow.DrawEmpty);
-        Report.Line(new Figure("median", meter.Median));
+        Report.Line(new Reading("median", meter.Median));
         ReportMemory();
     }
 
     static void InstallWatched()
     {
         GameSetup.Install();
-        Stage.Current.Provide(new MenuWatcher(() => Report.Line(new Figure("drawn"))));
-        Stage.Current.Leaving += () => Report.Line(new Figure("resting"));
+        Stage.Current.Provide(new MenuWatcher(() => Report.Line(new Reading("drawn"))));
+        Stage.Current.Leaving += () => Report.Line(new Reading("resting"));
     }
 
     static bool Sit(IEnumerable<Level> levels)
@@ -64,9 +69,9 @@ static class Trials
             {
                 window.Draw();
                 var meter = FrameMeter.InPlay(game, level, window.Draw);
-                Report.Line(new Figure("median", meter.Median, $"{level}"));
-                Report.Line(new Figure("hitch", meter.Percentile(99) / meter.Median, $"{level}"));
-                Report.Line(new Figure("garbage", meter.BytesAFrame, $"{level}"));
+                Report.Line(new Reading("median", meter.Median, $"{level}"));
+                Report.Line(new Reading("hitch", meter.Percentile(99) / meter.Median, $"{level}"));
+                Report.Line(new Reading("garbage", meter.BytesAFrame, $"{level}"));
             }
             ReportMemory();
         }
@@ -77,6 +82,6 @@ static class Trials
     static void ReportMemory()
     {
         using var self = System.Diagnostics.Process.GetCurrentProcess();
-        Report.Line(new Figure("memory", self.PeakWorkingSet64 / (double)(1 << 20)));
+        Report.Line(new Reading("memory", self.PeakWorkingSet64 / (double)(1 << 20)));
     }
 }

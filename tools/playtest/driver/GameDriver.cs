@@ -12,7 +12,6 @@ public sealed partial class GameDriver : IDisposable
 
     readonly GameOptions options;
     readonly MemoryPrefs prefs = new();
-    readonly string? folder;
     readonly List<string> earlierFaults = [];
     int earlierFaultCount;
 
@@ -20,7 +19,6 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameOptions options)
     {
         this.options = options;
-        folder = options.HasFolder ? Directory.CreateTempSubdirectory("ninefold-").FullName : null;
         Launch();
         options.Profile?.Invoke(Profile);
     }
@@ -111,12 +109,7 @@ public sealed partial class GameDriver : IDisposable
             throw new StuckException($"Waited {seconds} s in vain for {what}.", Faults.FirstOrDefault());
     }
 
-    public void Dispose()
-    {
-        Stage.Dispose();
-        if (folder is not null)
-            Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Stage.Dispose();
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * Time.FrameRate);
 
@@ -127,10 +120,10 @@ public sealed partial class GameDriver : IDisposable
             {
                 Seed = options.Seed,
                 Clock = Clock,
-                DataFolder = folder,
+                DataFolder = options.Folder,
             }
         );
-        if (folder is null)
+        if (options.Folder is null)
             Stage.Provide<IPrefsMedium>(prefs);
         options.Host?.Invoke(Stage);
         GameSetup.Install();

@@ -5,8 +5,8 @@ public sealed record GameOptions
 {
     public int Seed { get; init; } = 1;
 
-    /// <summary>Whether it gets a fresh data folder. Without one it saves to memory.</summary>
-    public bool HasFolder { get; init; }
+    /// <summary>Its data folder. Without one it saves to memory.</summary>
+    public string? Folder { get; init; }
 
     /// <summary>Prepares the new player's profile, once, behind the boot screen.</summary>
     public Action<PlayerProfiles>? Profile { get; init; }

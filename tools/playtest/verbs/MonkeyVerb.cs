@@ -18,11 +18,12 @@ sealed class MonkeyVerb(int seed, float minutes)
 
     public bool Run()
     {
+        using var home = new ScratchFolder();
         using var game = GameDriver.Boot(
             new GameOptions
             {
                 Seed = seed,
-                HasFolder = true,
+                Folder = home.Path,
                 Profile = Prepare,
             }
         );

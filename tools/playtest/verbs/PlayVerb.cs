@@ -17,7 +17,8 @@ sealed class PlayVerb(Level level, int seed, Skill skill)
 
     public bool Run()
     {
-        using var game = GameDriver.Boot(new GameOptions { Seed = seed, HasFolder = true });
+        using var home = new ScratchFolder();
+        using var game = GameDriver.Boot(new GameOptions { Seed = seed, Folder = home.Path });
         var start = game.Frames;
         var wasSound = Checks.Drive($"{level}", game, () => Play(game));
         Report.Line(
