@@ -7,6 +7,7 @@ public abstract class ModeContent
     public static IReadOnlyList<ModeContent> All { get; } =
     [
         // lava
+        new Maps.Lava.Flood.LavaFloodContent(),
         new Maps.Lava.Climb.LavaClimbContent(),
         // colour
 

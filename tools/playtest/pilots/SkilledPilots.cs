@@ -10,7 +10,7 @@ public static class SkilledPilots
             // lava climb
             GameType.TheLava => new ClimbPilot(),
 
-            // lava flood
+            GameType.TheLava2 => new FloodPilot(),
 
             // colour
 

@@ -1,6 +1,6 @@
 using Ninefold.Content.Models.Props;
 
-namespace Ninefold.Content.Maps.Lava.Climb;
+namespace Ninefold.Content.Maps.Lava;
 
 /// <summary>Models a stepping stone whose top is at the origin, on whatever holds it up from <paramref name="drop"/> below.</summary>
 delegate void FootingShape(MeshKit kit, float size, float drop, Color color);

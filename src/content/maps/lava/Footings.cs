@@ -1,9 +1,9 @@
 using Ninefold.Content.Models.Props;
-using static Ninefold.Content.Maps.Lava.Climb.Footing;
+using static Ninefold.Content.Maps.Lava.Footing;
 
-namespace Ninefold.Content.Maps.Lava.Climb;
+namespace Ninefold.Content.Maps.Lava;
 
-/// <summary>The stepping stones that courses are made of.</summary>
+/// <summary>The stepping stones that the lava maps are made of.</summary>
 static class Footings
 {
     /// <summary>A painted slab on a pier of masonry.</summary>
