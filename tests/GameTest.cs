@@ -29,6 +29,13 @@ public abstract class GameTest : IDisposable
         return game = GameDriver.Boot(options);
     }
 
+    /// <summary>Starts a level, and waits for its countdown to end.</summary>
+    protected void StartPlaying(GameType mode, int level = 0)
+    {
+        Game.StartLevel(mode, level);
+        Game.WaitUntil(() => Hub.joystickMove.IsActiveAndEnabled, meanwhile: () => Game.Dismiss());
+    }
+
     /// <summary>Has the mode's skilled pilot win the level that is on.</summary>
     protected void Win() => Assert.Equal(Outcome.Win, Game.PlayOut(SkilledPilots.For(GameDriver.Mode.Mode)));
 

@@ -2,7 +2,7 @@ using Ninefold.Engine.Physics;
 
 namespace Ninefold.Engine.Graphics;
 
-/// <summary>A soft patch on the ground below its object, so that a landing can be judged when the sun casts no shadows.</summary>
+/// <summary>A soft patch on the ground below its object, so that a landing can be judged.</summary>
 public sealed class BlobShadow : Visual
 {
     const int Sides = 10;
@@ -11,6 +11,9 @@ public sealed class BlobShadow : Visual
     const float Lift = 0.05f;
     const float Darkness = 0.42f;
     const float CoreShare = 0.55f;
+
+    /// <summary>The sun's shadow falls off to one side of a jumper, so under it the patch fades in over this height.</summary>
+    const float SunlitFadeIn = 1.2f;
 
     static readonly Color Shade = Color.Hex(0x1c1440);
 
@@ -24,14 +27,13 @@ public sealed class BlobShadow : Visual
     public override void Draw(IScenePainter painter)
     {
         var origin = Transform.Position + Vector3.Up * CastHeight;
-        if (
-            Lighting.Current.SunShadows
-            || !Casts.Ray(origin, Vector3.Down, Reach, Ground, out var hit, Object)
-            || hit.Distance <= 0
-        )
+        if (!Casts.Ray(origin, Vector3.Down, Reach, Ground, out var hit, Object) || hit.Distance <= 0)
+            return;
+        var strength = Lighting.Current.SunShadows ? MathF.Min((hit.Distance - 2 * CastHeight) / SunlitFadeIn, 1) : 1;
+        if (strength <= 0)
             return;
         var nearness = 1 - hit.Distance / Reach;
-        var (dark, clear) = (Shade.WithAlpha(Darkness * nearness).Packed, Shade.WithAlpha(0).Packed);
+        var (dark, clear) = (Shade.WithAlpha(Darkness * strength * nearness).Packed, Shade.WithAlpha(0).Packed);
         var (center, tilt) = (hit.Point + hit.Normal * Lift, Quaternion.FromTo(Vector3.Up, hit.Normal));
 
         Span<Vertex> corners = stackalloc Vertex[Sides * 9];

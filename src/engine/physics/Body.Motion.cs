@@ -71,10 +71,11 @@ public sealed partial class Body
     // The solver has settled it with the other free bodies; the scenery is the walker's concern.
     Vector3 Walk(Vector3 step)
     {
-        var wanted = new Stride(step, velocity, IsGrounded)
+        // Without weight nothing holds it to the ground, or a flyer could never lift off.
+        var wanted = new Stride(step, velocity, IsGrounded && UseGravity)
         {
             Heading = (pose.Position + step - lastStop).Flat(),
-            IsKeptLevel = isKeptLevel,
+            IsKeptLevel = isKeptLevel && UseGravity,
         };
         var stride =
             solids.Count > 0

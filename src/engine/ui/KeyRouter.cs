@@ -5,6 +5,9 @@ namespace Ninefold.Engine.UI;
 /// <summary>Lets the keyboard and the gamepad work the controls that the pointer could reach.</summary>
 sealed class KeyRouter(Devices devices, UiStack stack)
 {
+    /// <summary>Presses of a jump key that come within this many frames of each other are all meant as jumps.</summary>
+    const int MashFrames = 40;
+
     readonly (Control Key, Grip Grip)[] keys =
     [
         .. Enum.GetValues<Control>()
@@ -13,6 +16,7 @@ sealed class KeyRouter(Devices devices, UiStack stack)
     ];
 
     readonly Grip stickGrip = new();
+    int mashFramesLeft;
 
     public MenuFocus Focus { get; } = new(devices, stack);
 
@@ -21,6 +25,7 @@ sealed class KeyRouter(Devices devices, UiStack stack)
         var joystick = stack.Topmost<Joystick, bool>(true, static (_, _) => true);
         Steer(joystick, isDragged: joystick == dragged);
         Focus.Step(isPlaying: joystick is not null);
+        mashFramesLeft = Math.Max(mashFramesLeft - 1, 0);
         foreach (var (key, grip) in keys)
         {
             if (devices.WasPressed(key))
@@ -53,7 +58,12 @@ sealed class KeyRouter(Devices devices, UiStack stack)
     {
         // An earlier press in this frame may have changed the screen.
         stack.Rebuild();
-        grip.Hold(TargetOf(key));
+        var target = TargetOf(key);
+        // The pad's jump also confirms, and must not answer a panel that its player has not yet seen.
+        var isJump = Shortcut.Jump.AnswersTo(key) && (target?.Shortcut == Shortcut.Jump || mashFramesLeft > 0);
+        if (isJump)
+            mashFramesLeft = MashFrames;
+        grip.Hold(isJump && target?.Shortcut != Shortcut.Jump ? null : target);
         (grip.Held as Button)?.Click();
     }
 

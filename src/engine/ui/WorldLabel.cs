@@ -3,6 +3,9 @@ namespace Ninefold.Engine.UI;
 /// <summary>Text in the world, such as a name over a head. It faces the camera unless told not to.</summary>
 public sealed class WorldLabel : WorldPicture
 {
+    /// <summary>From nearer than this it looks no bigger, or a name that passes the camera would fill the view.</summary>
+    const float FullSizeDistance = 16;
+
     TextSprite? sprite;
 
     /// <summary>Makes an empty label.</summary>
@@ -26,7 +29,8 @@ public sealed class WorldLabel : WorldPicture
         if (string.IsNullOrEmpty(Text))
             return;
         sprite ??= new TextSprite(Text, Style);
-        var size = sprite.Size * Height / Style.Size;
+        var shrink = MathF.Min(Vector3.Distance(painter.EyePosition, Transform.Position) / FullSizeDistance, 1);
+        var size = sprite.Size * Height * shrink / Style.Size;
         painter.DrawSprite(sprite, Matrix4x4.CreateScale(size.X, size.Y, 1) * Pose(painter), Color);
     }
 }

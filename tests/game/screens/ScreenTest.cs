@@ -15,12 +15,7 @@ public abstract class ScreenTest : GameTest
 
     protected static void Raise(GameEvent news) => EventManager.Instance.Raise(news);
 
-    /// <summary>Starts the first level, and waits for its countdown to end.</summary>
-    protected void StartPlaying()
-    {
-        Game.StartLevel(Climb);
-        Game.WaitUntil(() => Hub.joystickMove.IsActiveAndEnabled);
-    }
+    protected void StartPlaying() => StartPlaying(Climb);
 
     /// <summary>Starts the park's ad break, as though the last interstitial were long ago.</summary>
     protected void BeginAdBreak()

@@ -206,7 +206,8 @@ static class Footings
                 .Taper(size * 0.2f, size * 0.1f, drop - 1, Hues.Fir, y: -drop, sides: 5)
     )
     {
-        Colors = [Palette.Orange, Hues.Straw],
+        // Orange ones would be lost against the lava.
+        Colors = [Palette.Cream, Palette.Green.Lightened(0.3f)],
     };
 
     /// <summary>A hovering pad with a jet below.</summary>

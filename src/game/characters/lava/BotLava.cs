@@ -6,7 +6,6 @@ namespace Ninefold.Game.Characters.Lava;
 public sealed class BotLava : TickableBehaviour, IHumanoidClipEvents
 {
     const float CharacterScale = 0.5f;
-    const float TurnSeconds = 0.3f;
     const float SamePlace = 1e-5f;
 
     public required PlayerType Type;
@@ -79,7 +78,7 @@ public sealed class BotLava : TickableBehaviour, IHumanoidClipEvents
             Transform.Forward = toward;
     }
 
-    public void RotateWin() => Transform.TweenLocalRotation(Transform.LocalEuler + new Vector3(0, 180, 0), TurnSeconds);
+    public void RotateWin() => Transform.TurnAbout();
 
     public override void OnTickableUpdated(float dt)
     {

@@ -3,7 +3,6 @@ namespace Ninefold.Game.Characters.Player;
 /// <summary>The player of both lava modes, who climbs ladders, flies with wings and burns.</summary>
 public sealed class LavaPlayer : PlayerController
 {
-    const float ClimbSlowdown = 1.5f;
     const float FlapSpeed = 4.5f;
     const float FlightCeiling = 60;
 
@@ -151,8 +150,7 @@ public sealed class LavaPlayer : PlayerController
             playerAnimation.isCimbDone = false;
             SetAnimation(AnimatorParameters.CLIMB);
         }
-        rigidbody.UseGravity = false;
-        rigidbody.Velocity = Vector3.Up * input.Y / ClimbSlowdown * Config.moveSpeed;
+        rigidbody.Climb(input);
     }
 
     void Fly()

@@ -121,7 +121,7 @@ public partial class PlayerController
     {
         EndTimedBoosters();
         SetNormalLayer();
-        speedRunFlash = 1;
+        anim.Speed = speedRunFlash = 1;
         smokeWhile?.Active = false;
         colliderCache = null;
     }

@@ -66,9 +66,7 @@ public partial class PlayerController
     /// <summary>Ends play as a win, announces it, and takes a bow.</summary>
     public void WinLevel()
     {
-        GameController.Instance._gameState = GameState.PreGame;
-        Joystick.Reset();
-        EventManager.Instance.Raise(gameWinEvent);
+        Moves.DeclareWin(gameWinEvent);
         TakeBow();
     }
 
@@ -103,11 +101,7 @@ public partial class PlayerController
     public void TakeBow()
     {
         SetWin();
-        playerBehaviour.RotateWin(() =>
-        {
-            GameController.Instance._camController.SetActiveCameraWin();
-            SetAnimation(AnimatorParameters.WIN);
-        });
+        playerBehaviour.RotateWin(() => Moves.Dance(anim));
     }
 
     /// <summary>Dies, for a caller who has already made sure that the player may.</summary>

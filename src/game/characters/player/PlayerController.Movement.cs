@@ -6,7 +6,6 @@ public partial class PlayerController
     /// <summary>The vertical factor of a player who has walked off an edge.</summary>
     const float DropFactor = -1;
     const float JumpGravityShare = 0.5f;
-    const float MinTurnLength = 0.1f;
 
     public float turnSpeed = 10;
     public float jumpSpeed = 2;
@@ -77,17 +76,10 @@ public partial class PlayerController
     {
         input = Joystick.Direction;
         isMove = input != Vector2.Zero;
-        var view = Camera.Main!.Transform;
-        targetDirection = (view.Right * input.X + view.Forward * input.Y).Normalized();
+        targetDirection = Moves.AsSeen(input);
     }
 
-    protected void Rotate()
-    {
-        if (!isMove || targetDirection.Length() <= MinTurnLength)
-            return;
-        var freeRotation = Quaternion.Euler(0, targetDirection.Heading(), 0);
-        Transform.Rotation = Quaternion.Slerp(Transform.Rotation, freeRotation, turnSpeed * Time.Delta);
-    }
+    protected void Rotate() => Transform.TurnTowards(targetDirection, turnSpeed);
 
     void Land()
     {

@@ -7,7 +7,7 @@ namespace Ninefold.Content.Maps.Lava.Climb.Courses;
 static class ClockworkCity
 {
     public static void Build(LoadedScene scene) =>
-        new Course(scene, Themes.Town, lavaDepth: 9)
+        new Course(scene, Themes.Town, lavaDepth: 10.5f)
             .Start()
             .Turn(15)
             .Steps(Footings.Rooftop, count: 3, rise: 1, gap: 3, size: 6)
