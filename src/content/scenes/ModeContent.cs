@@ -15,6 +15,7 @@ public abstract class ModeContent
 
         // rainbow
 
+        new Maps.Hunt.HuntContent(),
         // avalanche
     ];
 

@@ -1,7 +1,9 @@
+using Ninefold.Content.Layouts.Kit;
 using Ninefold.Content.Models.Characters;
 using Ninefold.Content.Models.Fairground;
 using Ninefold.Content.Models.Monsters;
 using Ninefold.Content.Templates.Effects;
+using Ninefold.Game.Characters.Hunt;
 
 namespace Ninefold.Content.Templates;
 
@@ -10,6 +12,9 @@ public static class PlayerTemplates
 {
     // Under a root at half scale, this leaves a monster head and shoulders above its prey.
     const float MonsterScale = 1.7f;
+
+    /// <summary>Where a monster's fists meet the floor. Its reach is measured from there.</summary>
+    static readonly Vector3 MonsterBlow = new(0, 0.3f, 3);
 
     /// <summary>The player of most modes.</summary>
     public static Template<PlayerController> Runner(Outfit outfit) =>
@@ -41,12 +46,38 @@ public static class PlayerTemplates
     }
 
     /// <summary>The player of the hunt. It has no disguise and carries nothing.</summary>
-    public static PlayerController Monster(SceneObject root, PlayerMonsterType type, PlayerController player)
+    public static Template<PlayerController> Monster(PlayerMonsterType type) =>
+        new("Monster", root => AssembleMonster(root, type));
+
+    static PlayerController AssembleMonster(SceneObject root, PlayerMonsterType type)
     {
         var model = new MonsterModel(root, Bestiary.Of(type), MonsterControllers.Player, MonsterScale);
-        player.playerMonsterType = type;
-        player.pickPosition = model.Center;
-        return Assemble(root, model, root.AddChild(new SceneObject("Box") { Active = false }), player);
+        var name = model
+            .Bar.Object.AddChild("Name", Vector3.Up)
+            .Add(
+                new WorldLabel
+                {
+                    Text = "You",
+                    Style = Lettered.Bold(40),
+                    Height = 1.5f,
+                }
+            );
+        var player = Assemble(
+            root,
+            model,
+            root.AddChild(new SceneObject("Box") { Active = false }),
+            new PlayerController
+            {
+                playerMonsterType = type,
+                pickPosition = model.Center,
+                nameTxt = name.Object,
+            }
+        );
+
+        var blow = root.AddChild("Blow", MonsterBlow)
+            .Add(new RainbowCheckAttack { layerMask = LayerMask.Of(Layers.Bot) });
+        (player.playerAnimation.rainbowCheckAttack, player.playerAnimation.posAnimAtk) = (blow, blow.Transform);
+        return player;
     }
 
     static PlayerController Assemble(SceneObject root, ICharacterModel model, SceneObject box, PlayerController player)

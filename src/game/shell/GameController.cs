@@ -1,5 +1,6 @@
 using Ninefold.Game.Modes.Lava;
 using Ninefold.Game.Modes.RainbowFriend;
+using Ninefold.Game.Modes.RainbowHunt;
 using Ninefold.Game.Modes.ToiletSeek;
 
 namespace Ninefold.Game.Shell;
@@ -18,6 +19,7 @@ public sealed class GameController : SerializedSingleton<GameController>
     public ToiletSeek2Controller toiletSeek2Controller = null!;
 
     public RainbowFriendController rainbowFriendController = null!;
+    public RainbowHuntController rainbowHuntController = null!;
 
     /// <summary>The player in play, except in the lava modes, whose controllers keep their own.</summary>
     public PlayerController? _playerController;
@@ -112,6 +114,7 @@ public sealed class GameController : SerializedSingleton<GameController>
             mode.gameController = this;
         }
         rainbowFriendController = Object.Find<RainbowFriendController>()!;
+        rainbowHuntController = Object.Find<RainbowHuntController>()!;
         lavaGameController = Object.Find<LavaGameController>()!;
         lava2GameController = Object.Find<Lava2GameController>()!;
         toiletSeekController = Object.Find<ToiletSeekController>()!;

@@ -134,12 +134,17 @@ public abstract class MiniGameParent : Component
     {
         var player = Player ??= TakePlayer(SpawnPoint);
         player.SetInfo(SpawnPoint);
+        AimCamera(player.Transform, player.playerOutfit._headTrans);
+    }
 
+    /// <summary>Puts the camera behind a subject, and has it follow.</summary>
+    protected void AimCamera(Transform subject, Transform head)
+    {
         var rig = gameController._camController;
-        rig.SetInfo(player.Transform, player.playerOutfit._headTrans);
-        followUp.SetInfo(player.Transform);
-        followDown.SetInfo(player.Transform);
-        rig.cameraMovement.target = player.Transform;
+        rig.SetInfo(subject, head);
+        followUp.SetInfo(subject);
+        followDown.SetInfo(subject);
+        rig.cameraMovement.target = subject;
         rig.cameraMovement.SetInfo();
         rig.SetFieldOfView();
     }

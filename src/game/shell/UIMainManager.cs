@@ -22,6 +22,8 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
     public InGameRaibowPanel inGameRaibowPanel = null!;
     public UnlockPartPanel unlockPartPanel = null!;
+    public InGameRaibowHuntPanel inGameRaibowHuntPanel = null!;
+    public SelectMonsterPanel selectMonsterPanel = null!;
 
     public ShopPanel shopPanel = null!;
     public DailyRewardPanelNew DailyRewardPanelNew = null!;
@@ -43,6 +45,12 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
     public void OnRaibowGameToHome() => SwapForMenu(inGameRaibowPanel);
 
+    public void OnRaibowHuntGameToHome()
+    {
+        inGameRaibowHuntPanel.OnHome();
+        SwapForMenu(inGameRaibowHuntPanel);
+    }
+
     public void JoyStick(bool isOn) => joystickMove.Object.Active = isOn;
 
     /// <summary>Calls off all that the last level still had coming, so that none of it opens over what is next.</summary>
@@ -54,6 +62,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         tutorialManager.Cancel();
         adBreakPanel.Cancel();
         rewardItemPanel.Hide();
+        selectMonsterPanel.Hide();
         pausePanel.Hide();
         Time.Scale = 1;
     }

@@ -18,7 +18,7 @@ public static class SkilledPilots
 
             // park
 
-            // hunt
+            GameType.RainbowHunt => new HuntPilot(),
 
             // avalanche
 

@@ -29,6 +29,9 @@ static class ScreenTour
         new("daily-claimed", Pressing("Daily", "Claim", "Collect")),
         new("spin", Pressing("Spin")),
         new("spin-won", Pressing("Spin", "Free spin")) { SettlingSeconds = 5.1f },
+        new("monster-select", InLevel(GameType.RainbowHunt)),
+        new("hunt", InLevel(GameType.RainbowHunt, game => game.Press("Jester"), game => game.WatchVideo())),
+        new("hunt-win", InLevel(GameType.RainbowHunt, Win)),
         new("debug", game => game.Tap(Engine.Input.Control.F1)),
         // modes
     ];

@@ -58,9 +58,7 @@ public sealed partial class BotAction
     {
         if (objectTarget is not { } load)
             return;
-        load.Transform.SetParent(null);
-        load.Transform.Position = load.Transform.Position.SetY(RaibowMapController.FloorHeight);
-        load.canPick = true;
+        load.Drop(RaibowMapController.FloorHeight);
         (objectTarget, HasBox) = (null, false);
     }
 }

@@ -23,6 +23,13 @@ public sealed class ObjectTarget : Component
 
     public bool IsAvailable => canPick && collider.Enabled;
 
+    /// <summary>Shuffles some objects, and tells where the first available one lies: zero if none is.</summary>
+    public static Vector3 AnyAvailablePlace(List<ObjectTarget> targets)
+    {
+        targets.ShuffleList();
+        return targets.Find(static target => target.IsAvailable)?.Transform.Position ?? Vector3.Zero;
+    }
+
     /// <summary>How much higher the next object of a stack sits.</summary>
     public float GetHeight() => topPosition.LocalPosition.Y;
 
@@ -37,6 +44,14 @@ public sealed class ObjectTarget : Component
         Transform.Position = holder.Position + Vector3.Up * lift;
         Transform.SetParent(holder);
         canPick = false;
+    }
+
+    /// <summary>Falls from its carrier to a floor, and is there for the taking again.</summary>
+    public void Drop(float floorHeight)
+    {
+        Transform.SetParent(null);
+        Transform.Position = Transform.Position.SetY(floorHeight);
+        canPick = true;
     }
 
     /// <summary>Leaves its carrier for good, and hops to its place in the zone.</summary>

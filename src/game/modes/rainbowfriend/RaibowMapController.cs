@@ -42,11 +42,7 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
     public Vector3 RandomMonsterPos() => Rng.Pick(positionMonsterInMaps).GetPosition();
 
     /// <summary>Where a bot can fetch an object, or zero when none is left.</summary>
-    public Vector3 GetPositonObjectTarget()
-    {
-        objectTargets.ShuffleList();
-        return objectTargets.Find(static target => target.IsAvailable)?.Transform.Position ?? Vector3.Zero;
-    }
+    public Vector3 GetPositonObjectTarget() => ObjectTarget.AnyAvailablePlace(objectTargets);
 
     /// <summary>The nearest object that the player can pick up, or else the drop zone.</summary>
     public Transform GetTargetObjectNearestPlayer()

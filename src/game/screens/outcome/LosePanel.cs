@@ -147,6 +147,7 @@ public sealed partial class LosePanel : PopupPanel
         IsLost = true;
         Game._gameState = GameState.PreGame;
         Hub.adBreakPanel.Cancel();
+        Hub.selectMonsterPanel.Hide();
     }
 
     void OpenWithJingle()

@@ -1,0 +1,93 @@
+using Ninefold.Content.Maps.Fairground;
+using Ninefold.Content.Maps.Kit;
+using Ninefold.Content.Templates;
+using Ninefold.Engine.Navigation;
+using Ninefold.Game.Modes.RainbowFriend;
+using Ninefold.Game.Modes.RainbowHunt;
+
+namespace Ninefold.Content.Maps.Hunt;
+
+/// <summary>What every map of the hunt is built on: a fenced floor, the drop zone, and the markers.</summary>
+sealed class HuntingGround
+{
+    public const int BotMarkers = 20;
+    public const int ObjectMarkers = GridSide * GridSide;
+
+    const int GridSide = 4;
+    const float MarkerRoom = 2.2f;
+    const float FenceMargin = 4;
+    const int PlacesTried = 900;
+
+    // A short haul would leave no time to head the carrier off.
+    const float ShortestHaul = 20;
+    const float HeadStart = 16;
+
+    readonly LoadedScene scene;
+    readonly GridController grid;
+    readonly Transform lair;
+
+    /// <param name="lair">Where the monster starts, facing +Z.</param>
+    public HuntingGround(LoadedScene scene, Theme theme, Area field, Vector3 lair, Vector3 dropZone)
+    {
+        (this.scene, Field) = (scene, field);
+        Map = new MapBuilder(scene, theme).At(Vector3.Up * RainbowHuntMapController.FloorHeight);
+        Map.Floor(field.Grown(1.5f));
+        Map.Fence(field);
+        grid = Map.AddDropZone(dropZone, GridSide);
+        this.lair = Mark("Lair", lair);
+        // With nothing left to fetch, a bot is sent to the origin.
+        Map.KeepClear(Area.Disc(MarkerRoom));
+    }
+
+    /// <summary>Builds at the height of the floor.</summary>
+    public MapBuilder Map { get; }
+    public Area Field { get; }
+
+    /// <summary>Puts down speed pickups. There are no shields, since nothing can hurt the hunter.</summary>
+    public void Shoes(params ReadOnlySpan<Vector3> places)
+    {
+        foreach (var place in places)
+            Mark("Pickup", place).Object.AddChild(ParkTemplates.SpeedPickup.BuildObject());
+    }
+
+    /// <summary>Spreads the markers over the ground that is left, fills it in with trees and cover, and adds the rules.</summary>
+    public void Open(int trees, int cover)
+    {
+        var objects = Spread("Object marker", ObjectMarkers, grid.trans.LocalPosition, ShortestHaul);
+        var bots = Spread("Bot marker", BotMarkers, lair.LocalPosition, HeadStart);
+        Map.Scatter(Map.Theme.Trees, Field.Grown(-FenceMargin), trees, scale: 0.85f, gap: 2.5f);
+        Map.Scatter(Map.Theme.Cover, Field.Grown(-FenceMargin), cover, gap: 2.5f);
+        Map.Dress(Field);
+
+        scene.Add("Navigation").Add(new NavSurface());
+        scene.AddSingleton(
+            new RainbowHuntMapController
+            {
+                gridController = grid,
+                posSpawnPlayer = lair,
+                posSpawnBots = bots,
+                posObjectTargets = objects,
+            }
+        );
+    }
+
+    /// <summary>Marks open places, each as far as can be from those before it.</summary>
+    List<Transform> Spread(string name, int count, Vector3 awayFrom, float distance)
+    {
+        var open = Enumerable
+            .Range(0, PlacesTried)
+            .Select(_ => Field.Grown(-FenceMargin).RandomPoint(Map.Dice))
+            .Where(place => Vector3.Distance(place, awayFrom) >= distance && Map.IsClear(place, MarkerRoom))
+            .ToList();
+        List<Vector3> chosen = [open[0]];
+        while (chosen.Count < count)
+            chosen.Add(open.MaxBy(place => chosen.Min(other => Vector3.DistanceSquared(place, other))));
+        return [.. chosen.Select(place => Mark(name, place))];
+    }
+
+    Transform Mark(string name, Vector3 place)
+    {
+        Map.KeepClear(Area.Disc(MarkerRoom / 2, place));
+        return Map.Root.AddChild(name, place).Transform;
+    }
+}
