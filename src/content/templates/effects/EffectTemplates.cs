@@ -38,7 +38,7 @@ public static class EffectTemplates
             EffectType.KaPow => (ComicHits.KaPow, 0.3f),
             EffectType.Pow => (ComicHits.Pow, 0.2f),
             EffectType.Zap => (ComicHits.Zap, 0.2f),
-            EffectType.FireBall => (Bursts.FireBall, null),
+            EffectType.FireBall => (Battle.Ordnance.FireBall, null),
             EffectType.Explosive => (Bursts.Explosion, 0.4f),
             EffectType.Spread => (Bursts.Scatter, 0.3f),
             EffectType.EmojiCool => (Emojis.Cool, Emojis.Seconds),
