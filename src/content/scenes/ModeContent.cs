@@ -13,6 +13,8 @@ public abstract class ModeContent
 
         // toilet
 
+        // toilet battle
+        new Maps.Toilet.Battle.BattleContent(),
         // rainbow
 
         new Maps.Hunt.HuntContent(),

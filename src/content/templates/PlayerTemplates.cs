@@ -20,7 +20,12 @@ public static class PlayerTemplates
     public static Template<PlayerController> Runner(Outfit outfit) =>
         new(
             "Player",
-            root => Assemble(root, new HumanoidModel(root, outfit, HumanoidControllers.Player), new PlayerController())
+            root =>
+                Assemble(
+                    root,
+                    new HumanoidModel(root, outfit, HumanoidControllers.Player),
+                    Battle.BattleGear.Player(root)
+                )
         );
 
     /// <summary>The player of the lava modes.</summary>

@@ -16,6 +16,9 @@ public static class SkilledPilots
 
             // toilet
 
+            // toilet battle
+            GameType.ToiletHideSeek2 => new BattlePilot(),
+
             // park
 
             GameType.RainbowHunt => new HuntPilot(),

@@ -13,7 +13,7 @@ public static class BossTemplate
 
     // A shot that starts high comes down steeply, and so lands where it was aimed.
     const float MuzzleHeight = 6;
-    const float BarScale = 7;
+    const float BarWidth = 6;
 
     /// <param name="level">Its row of the boss table.</param>
     public static BotToiletController Assemble(SceneObject root, ToiletBossType type, int level)
@@ -36,11 +36,11 @@ public static class BossTemplate
             {
                 level = level,
                 toiletBossType = type,
-                layerMask = Ordnance.Victims,
+                layerMask = SoldierTemplate.Prey,
                 animator = model.Animator,
                 posAttack = model.Muzzle,
                 centerPos = model.Center,
-                healthBar = BAR_BOSS,
+                healthBar = HealthBars.Add(model.Bar.Object, Vector3.Zero, BarWidth, Palette.Orange),
                 pathFinder = type == ToiletBossType.Move ? root.Add(new PathFinder()) : null,
             }
         );

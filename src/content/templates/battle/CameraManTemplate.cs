@@ -13,6 +13,7 @@ public static class CameraManTemplate
 
     const float Radius = 0.7f;
     const float SignClearance = 1.4f;
+    const float BarWidth = 2;
 
     // Light, so that the player brushes one aside that has stopped in a gateway.
     const float Mass = 0.1f;
@@ -20,9 +21,6 @@ public static class CameraManTemplate
     static readonly AnimatorController Clips = MonsterControllers.Robot<CameraManAnimation>(receiver =>
         receiver.OnAttackComplete()
     );
-
-    /// <summary>Beside the player rather than behind, where they would fill the view.</summary>
-    static readonly Vector3[] Formation = [new(-4, 0, 0), new(4, 0, 0), new(-7, 0, -1.5f), new(7, 0, -1.5f)];
 
     public static CameraManController Assemble(SceneObject root, CameraManType type)
     {
@@ -51,7 +49,7 @@ public static class CameraManTemplate
             new CameraManController
             {
                 cameraManType = type,
-                healthBar = BAR_ALLY,
+                healthBar = HealthBars.Add(model.Bar.Object, Vector3.Zero, BarWidth, Palette.Green),
                 basicZoneGreen = OfferMarks.AddCircle(root, CircleRadius, Palette.Green),
                 helpGo = OfferMarks.AddHelpSign(root, model.Height + SignClearance),
                 radialProcess = OfferMarks.AddGauge(root, model.Height + SignClearance),
@@ -60,18 +58,4 @@ public static class CameraManTemplate
         model.Object.Add(new CameraManAnimation { cameraManAction = ally });
         return ally;
     }
-
-    /// <summary>Gives the player the places that they keep to.</summary>
-    public static CameramanPoints AddFollowPoints(SceneObject player) =>
-        player.Add(
-            new CameramanPoints
-            {
-                points =
-                [
-                    .. Formation.Select(place =>
-                        player.AddChild("Follow point", place / CharacterBody.Scale).Add(new Point())
-                    ),
-                ],
-            }
-        );
 }

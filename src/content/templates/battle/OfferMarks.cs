@@ -49,7 +49,14 @@ static class OfferMarks
     {
         var sign = AddBillboard(root, "Help sign", height);
         sign.Add(new Bobber { Reach = Vector3.Up * 0.25f, Period = 0.9f });
-        sign.Add(new WorldLabel { Text = "HELP!", Style = Lettered.Bold(56, Palette.Yellow), Height = 1.5f });
+        sign.Add(
+            new WorldLabel
+            {
+                Text = "HELP!",
+                Style = Lettered.Bold(56, Palette.Yellow),
+                Height = 1.5f,
+            }
+        );
         return sign;
     }
 
@@ -59,7 +66,9 @@ static class OfferMarks
         var gauge = AddBillboard(root, "Gauge", height);
         gauge.Add(Ring(GaugeRadius, 0, Palette.Ink));
         gauge.AddChild("Track", Nearer).Add(Ring(GaugeRadius * 0.9f, GaugeRadius * 0.68f, Palette.Cream));
-        var fill = gauge.AddChild("Fill", Nearer * 2).Add(Ring(GaugeRadius * 0.94f, GaugeRadius * 0.64f, Palette.Green));
+        var fill = gauge
+            .AddChild("Fill", Nearer * 2)
+            .Add(Ring(GaugeRadius * 0.94f, GaugeRadius * 0.64f, Palette.Green));
         gauge.AddChild("Mark", Nearer * 3).Add(new WorldSprite { Sprite = Icons.Video, Size = new(GaugeRadius) });
         return gauge.Add(new RadialProcess { sprite = fill });
     }

@@ -14,9 +14,6 @@ public static class Ordnance
     const float FireBallHeart = 0.1f;
     const float MissileRadius = 0.4f;
 
-    /// <summary>Whom the boss aims at, and its fire hurts.</summary>
-    public static readonly LayerMask Victims = LayerMask.Of(Layers.Ally, Layers.Bot);
-
     public static readonly Template<Missile> Missile = new(
         "Missile",
         root =>
@@ -41,7 +38,7 @@ public static class Ordnance
     {
         Bursts.FireBall(root);
         AddFuse(root, FireBallHeart);
-        root.Add(new FireBall { layerMask = Victims });
+        root.Add(new FireBall { layerMask = SoldierTemplate.Prey });
     }
 
     static void AddFuse(SceneObject root, float radius)

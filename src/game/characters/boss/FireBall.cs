@@ -5,8 +5,9 @@ namespace Ninefold.Game.Characters.Boss;
 /// <summary>The boss's slow shot. It flies straight at where its target stood, and bursts on the ground.</summary>
 public sealed class FireBall : Component
 {
+    public const float BlastRadius = 4;
+
     const float SpeedMove = 5;
-    const float BlastRadius = 4;
     const float BlastLift = 0.125f;
     const float BlastScale = 4;
 
@@ -17,6 +18,9 @@ public sealed class FireBall : Component
     Vector3 direction;
     int damage;
 
+    /// <summary>How it flies, in units a second.</summary>
+    public Vector3 Velocity => direction * SpeedMove;
+
     public void SetInfo(Transform target, int blastDamage)
     {
         (direction, damage) = ((target.Position - Transform.Position).Normalized(), blastDamage);
@@ -25,7 +29,7 @@ public sealed class FireBall : Component
             Transform.SetParent(ToiletSeek2MapController.Instance.Transform);
     }
 
-    protected override void OnUpdate() => Transform.Position += direction * SpeedMove * Time.Delta;
+    protected override void OnUpdate() => Transform.Position += Velocity * Time.Delta;
 
     protected override void OnDisable() => direction = Vector3.Zero;
 

@@ -8,10 +8,12 @@ public sealed class ToiletSeek2Controller : MiniGameParent
     public override GameType Mode => GameType.ToiletHideSeek2;
     public override int LevelCount => Levels.Count;
 
-    protected override string MapName => "Tobblin2Map_" + levelToiletSeekData.MapId.ToText();
+    protected override string MapName => MapNameOf(levelToiletSeekData.MapId);
     protected override Vector3 SpawnPoint => ToiletSeek2MapController.Instance.posSpawnPlayer.Position;
 
     static List<RawLevelToiletHideSeek2> Levels => GameManager.Instance.rawToiletHideSeekData2.rawLevelToiletHideSeek2s;
+
+    public static string MapNameOf(int mapId) => "Tobblin2Map_" + mapId.ToText();
 
     public void ToiletSeekLoadLevel() => StartSequence(LoadLevelMap());
 

@@ -1,0 +1,63 @@
+using Ninefold.Game.Characters.Boss;
+using Ninefold.Game.Modes.ToiletSeek;
+
+namespace Ninefold.Playtest.Pilots;
+
+/// <summary>Wins the battle with its fists alone: it hits the nearest enemy, and steps out of blows and blasts.</summary>
+public sealed class BattlePilot : Pilot
+{
+    const float SoldierReach = 4.2f;
+    const float BossReach = 5.2f;
+    const float AimTolerance = 15;
+
+    /// <summary>A boss is left for later unless it is this much nearer than any soldier.</summary>
+    const float BossHandicap = 15;
+
+    /// <summary>Long enough to finish a punch and leave a blast.</summary>
+    const float BlastWarning = 1;
+    const float BlastMargin = 1;
+    const float BlowMargin = 0.8f;
+
+    static ToiletSeek2MapController Map => ToiletSeek2MapController.Instance;
+
+    protected override void Play()
+    {
+        var dangers = Blasts().Concat(Blows()).ToList();
+        if (dangers.Count > 0)
+            Flee(dangers);
+        else if (Enemies().MinBy(each => DistanceTo(Place(each)) + (each is Soldier ? 0 : BossHandicap)) is { } enemy)
+            Attack(enemy);
+    }
+
+    static Vector3 Place(IAttackTarget enemy) => enemy.GetTransform().Position;
+
+    static IEnumerable<IAttackTarget> Enemies() =>
+        Map.soliders.Concat<IAttackTarget>(Map.botToiletControllers).Where(each => !each.IsDie());
+
+    /// <summary>Where fireballs are about to land on the player.</summary>
+    static IEnumerable<Vector3> Blasts() =>
+        from ball in Map.Transform.Children.Select(child => child.Object.Find<FireBall>())
+        where ball is { Velocity.Y: < 0 }
+        let seconds = ball.Transform.Position.Y / -ball.Velocity.Y
+        let mark = ball.Transform.Position + ball.Velocity * seconds
+        where seconds < BlastWarning && DistanceTo(mark) < FireBall.BlastRadius + BlastMargin
+        select mark;
+
+    /// <summary>Where soldiers are winding up at the player.</summary>
+    static IEnumerable<Vector3> Blows() =>
+        from soldier in Map.soliders
+        where !soldier.IsDie() && soldier.ActionControl.IsAttack && ReferenceEquals(soldier.TargetEnemy, Player)
+        where DistanceTo(Place(soldier)) < soldier.Info.attackRange + BlowMargin
+        select Place(soldier);
+
+    void Attack(IAttackTarget enemy)
+    {
+        var way = Place(enemy) - Position;
+        if (!Travel(Place(enemy), enemy is Soldier ? SoldierReach : BossReach))
+            return;
+        if (MathF.Abs(Rotations.DeltaAngle(Player.Transform.Forward.Heading(), way.Heading())) < AimTolerance)
+            Act();
+        else
+            Run(way);
+    }
+}
