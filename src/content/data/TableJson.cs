@@ -29,6 +29,8 @@ namespace Ninefold.Content.Data;
 [JsonSerializable(typeof(List<RawLevelRaibow>))]
 [JsonSerializable(typeof(List<RawLevelRaibowHunt>))]
 [JsonSerializable(typeof(List<RawLeveTheAvalanche>))]
+[JsonSerializable(typeof(List<RunDrawing>))]
+[JsonSerializable(typeof(List<DropDrawing>))]
 [JsonSerializable(typeof(List<RawGoldReward>))]
 [JsonSerializable(typeof(List<RawSkinShop>))]
 [JsonSerializable(typeof(List<RawHairShop>))]

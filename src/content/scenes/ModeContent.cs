@@ -9,8 +9,8 @@ public abstract class ModeContent
         // lava
         new Maps.Lava.Flood.LavaFloodContent(),
         new Maps.Lava.Climb.LavaClimbContent(),
-        // colour
-
+        new Maps.Colors.ColorRunContent(),
+        new Maps.Colors.ColorDropContent(),
         // toilet
 
         // toilet battle

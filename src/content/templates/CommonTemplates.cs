@@ -17,6 +17,7 @@ static class CommonTemplates
         pool.objectTargets = ParkTemplates.TargetObjects;
         manager.spriteCollection.objectTargets = Loot.Icons;
         pool.bots = BotTemplate.All;
+        ColorTemplates.Stock(pool);
         pool.playerName = NoticeColumn.Notice;
         pool.playerControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Runner)];
         pool.playerLavaControllers = [.. Wardrobe.Characters.Select(PlayerTemplates.Climber)];

@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.ColorBlock;
+using Ninefold.Game.Modes.ColorDrop;
 using Ninefold.Game.Modes.Lava;
 using Ninefold.Game.Modes.RainbowFriend;
 using Ninefold.Game.Modes.RainbowHunt;
@@ -15,6 +17,8 @@ public sealed class GameController : SerializedSingleton<GameController>
 
     public LavaGameController lavaGameController = null!;
     public Lava2GameController lava2GameController = null!;
+    public ColorBlockRunController colorBlockRunController = null!;
+    public ColorDropController colorDropController = null!;
     public ToiletSeekController toiletSeekController = null!;
     public ToiletSeek2Controller toiletSeek2Controller = null!;
 
@@ -117,6 +121,8 @@ public sealed class GameController : SerializedSingleton<GameController>
         rainbowHuntController = Object.Find<RainbowHuntController>()!;
         lavaGameController = Object.Find<LavaGameController>()!;
         lava2GameController = Object.Find<Lava2GameController>()!;
+        colorBlockRunController = Object.Find<ColorBlockRunController>()!;
+        colorDropController = Object.Find<ColorDropController>()!;
         toiletSeekController = Object.Find<ToiletSeekController>()!;
         toiletSeek2Controller = Object.Find<ToiletSeek2Controller>()!;
     }

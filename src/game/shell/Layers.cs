@@ -17,7 +17,7 @@ public static class Layers
     public const int Ladder = 12;
     public const int Lava = 13;
 
-    /// <summary>A lava bot. Ledges are narrow, so it passes through the player and its own kind.</summary>
+    /// <summary>A lava or colour bot. Footing is scarce, so it passes through the player and its own kind.</summary>
     public const int Rival = 14;
 
     /// <summary>A runner that obstacles pass through: shielded, or getting up from a fall.</summary>

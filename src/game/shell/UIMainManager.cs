@@ -25,6 +25,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public InGameRaibowHuntPanel inGameRaibowHuntPanel = null!;
     public SelectMonsterPanel selectMonsterPanel = null!;
 
+    public InGameColorBlockRunPanel inGameColorBlockRunPanel = null!;
+    public InGameColorDropPanel inGameColorDropPanel = null!;
+
     public ShopPanel shopPanel = null!;
     public DailyRewardPanelNew DailyRewardPanelNew = null!;
     public LuckySpinePanel LuckySpinePanel = null!;
@@ -109,6 +112,18 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     }
 
     public void OnTheLavaGameToHome() => SwapForMenu(inGameLavaPanel);
+
+    public void OnColorBlockToHome()
+    {
+        inGameColorBlockRunPanel.OnHome();
+        SwapForMenu(inGameColorBlockRunPanel);
+    }
+
+    public void OnColorDropToHome()
+    {
+        inGameColorDropPanel.OnHome();
+        SwapForMenu(inGameColorDropPanel);
+    }
 
     public void OnToiletSeekGameToHome() => SwapForMenu(inGameToiletSeekPanel);
 

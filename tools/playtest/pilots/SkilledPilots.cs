@@ -12,7 +12,8 @@ public static class SkilledPilots
 
             GameType.TheLava2 => new FloodPilot(),
 
-            // colour
+            GameType.ColorBlockRun => new ColorRunPilot(),
+            GameType.ColorDrop => new ColorDropPilot(),
 
             // toilet
 

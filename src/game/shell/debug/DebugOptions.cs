@@ -56,7 +56,7 @@ public sealed class DebugOptions : IDebugPage
         {
             HackManager.Instance.isHideUI = value;
             var hub = UIMainManager.Instance;
-            Component[] hidden = [hub.BarPanel];
+            Component[] hidden = [hub.BarPanel, hub.inGameColorDropPanel, hub.inGameColorBlockRunPanel];
             foreach (var screen in hidden)
                 HackManager.SetHidden(screen.Object, value);
         }

@@ -10,7 +10,7 @@ static class FinishLine
 {
     const float TriggerHeight = 7;
 
-    static readonly Prop Arch = new(
+    public static readonly Prop Arch = new(
         Palette.Pink,
         (kit, color) =>
         {
@@ -31,7 +31,7 @@ static class FinishLine
         }
     );
 
-    static readonly Prop Trophy = new(
+    public static readonly Prop Trophy = new(
         Palette.Yellow,
         (kit, color) =>
             kit.Block(2.6f, 1.4f, 2.6f, Palette.Purple)

@@ -1,0 +1,41 @@
+namespace Ninefold.Game.Screens.Displays;
+
+/// <summary>The colour drop's display.</summary>
+public sealed class InGameColorDropPanel : ColorDisplay
+{
+    public ColorDropInfo levelData = null!;
+
+    protected override GameType Mode => GameType.ColorDrop;
+    protected override int RoundSeconds => levelData.TimeRound;
+
+    public void SetInfo(ColorDropInfo level, string turn)
+    {
+        levelData = level;
+        BeginLevel(turn, Profile.IsFreeRunFlashColorDrop);
+    }
+
+    public override void OnPause()
+    {
+        if (GameController.IsInGame)
+            base.OnPause();
+    }
+
+    public override void Setting()
+    {
+        if (GameController.IsInGame)
+            base.Setting();
+    }
+
+    public override void RunFlash() =>
+        UseBooster(ref Profile.IsFreeRunFlashColorDrop, "run_flash_color_drop", OnRewardRunFlashComplete);
+
+    public override void OnRewardRunFlashComplete() => StartRunFlash();
+
+    public override void OnOutAnimationFinish() => Hub.bonusItemPanel.SetInfo();
+
+    protected override void OnPlayerDied()
+    {
+        base.OnPlayerDied();
+        Hide();
+    }
+}
