@@ -3,7 +3,7 @@ namespace Ninefold.Content.Data;
 /// <summary>The tables that belong to no one mode.</summary>
 static class CommonTables
 {
-    const int CountdownSeconds = 6;
+    public const int CountdownSeconds = 6;
 
     /// <summary>A game manager that holds them.</summary>
     public static GameManager Load() =>

@@ -12,9 +12,12 @@ public abstract class ModeContent
         new Maps.Colors.ColorRunContent(),
         new Maps.Colors.ColorDropContent(),
         // toilet
+        // colour
+
 
         // toilet battle
         new Maps.Toilet.Battle.BattleContent(),
+        new Maps.Toilet.Seek.ToiletSeekContent(),
         // rainbow
 
         new Maps.Hunt.HuntContent(),

@@ -85,6 +85,24 @@ static class Foley
     public static float[] Punch() =>
         new Tape(0.3f).Play(Smack, "E3", 0.04f).Play(Kick, "D2", 0.04f, at: 0.008f).Master(-12);
 
+    // A fist on china: a thud, and a ring over it.
+    public static float[] Clonk() =>
+        new Tape(0.5f)
+            .Play(Smack, "G3", 0.03f)
+            .Play(Kick, "F2", 0.04f)
+            .Play(Marimba, "F#5", 0.08f, at: 0.01f, level: 0.6f)
+            .Master(-13);
+
+    // It climbs for as long as a wind-up lasts, so the blow can be timed by ear.
+    public static float[] Gurgle() =>
+        new Tape(1.4f).Play(Bubble, "C3 G2 D#3 A#2 F#3 C#3 A3 E3 C4 G3 D#4 F#4", 1.25f).Master(-17);
+
+    public static float[] Flush() =>
+        new Tape(1.2f)
+            .Play(Swish, "C3", 0.5f)
+            .Play(Bubble, "A4 E4 G4 C4 D#4 A3 C4 F3", 0.7f, at: 0.12f, level: 0.8f)
+            .Master(-16);
+
     public static float[] Yeah() =>
         new Tape(1.2f)
             .Play(Shout, "C4", 0.6f, echo: 0.3f)

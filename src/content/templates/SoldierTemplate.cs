@@ -59,6 +59,7 @@ public static class SoldierTemplate
         (soldier.monsterType, soldier.monsterLevel, soldier.layerMask) = (type, level, Prey);
         soldier.healthBar = HealthBars.Add(model.Bar.Object, Vector3.Zero, BarWidth, Pen.Red);
         root.Add(new SoldierAnimation { soldier = soldier, animator = model.Animator });
+        root.Add(new Flinch(soldier, model));
         return root.Add(soldier);
     }
 

@@ -16,6 +16,7 @@ public static class SkilledPilots
             GameType.ColorDrop => new ColorDropPilot(),
 
             // toilet
+            GameType.ToiletHideSeek => new SeekPilot(),
 
             // toilet battle
             GameType.ToiletHideSeek2 => new BattlePilot(),

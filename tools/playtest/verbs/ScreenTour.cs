@@ -33,6 +33,7 @@ static class ScreenTour
         new("hunt", InLevel(GameType.RainbowHunt, game => game.Press("Jester"), game => game.WatchVideo())),
         new("hunt-win", InLevel(GameType.RainbowHunt, Win)),
         new("debug", game => game.Tap(Engine.Input.Control.F1)),
+        new("toilet-seek-lose", InLevel(GameType.ToiletHideSeek, Lose)),
         // modes
     ];
 

@@ -8,28 +8,22 @@ public static partial class MonsterClips
     /// <summary>The share of an attack at which it lands.</summary>
     public const float StrikeAt = 0.45f;
 
+    /// <summary>The share of a <see cref="Haymaker"/> at which it lands.</summary>
+    public const float HaymakerStrikeAt = 0.7f;
+
     const float WoundAt = 0.24f;
     const float LooseAt = 0.35f;
-    const float HeldTo = 0.64f;
+
+    static Beat Quick => new(WoundAt, LooseAt, StrikeAt, Held: 0.64f);
+    static Beat Slow => new(Wound: 0.22f, Loose: 0.65f, HaymakerStrikeAt, Held: 0.82f);
 
     /// <summary>It rears up, gaping, hangs there for a moment, and comes down with both arms and its teeth.</summary>
-    public static Clip Blow { get; } =
-        Clip.Once("blow", 0.85f)
-            .FadeIn(0.05f)
-            .Pitch(Body, Swing(0, -22, 24))
-            .Z(Root, Swing(0, -0.45f, 1.1f))
-            .Y(Root, (0, 0), (WoundAt, 0.35f), (LooseAt, 0.6f), (StrikeAt, 0))
-            .Stretch(Body, Swing(1, 1.2f, 0.8f))
-            .Pitch(Lid, Swing(-22, -72, 0))
-            .Height(Mouth, Swing(1, 1.6f, 0.45f))
-            .Size(Eyes, Swing(1, 1.2f, 1))
-            .Height(Eyes, Swing(1, 1, 0.55f))
-            .Pitch(Crest, Swing(0, -18, 30))
-            .Pitch(LegR, Swing(0, -35, 20))
-            .Arms(pitch: Swing(0, -150, -46), spread: Swing(0, 8, -14))
-            .Size(ArmR, Swing(1, 1.2f, 1.4f))
-            .Size(ArmL, Swing(1, 1.2f, 1.4f))
-            .Spinning(turns: 3);
+    public static Clip Blow { get; } = Rearing(Clip.Once("blow", 0.85f), Quick);
+
+    /// <summary>The same blow with a long, quivering wind-up, which leaves time to get out from under it.</summary>
+    public static Clip Haymaker { get; } =
+        Rearing(Clip.Once("haymaker", 1.9f), Slow)
+            .Roll(Body, [.. Enumerable.Range(3, 14).Select(Quiver), (Slow.Loose, 0)]);
 
     /// <summary>It crouches, twisted back, and lets fly in a full turn with its arms out.</summary>
     public static Clip Whirl { get; } =
@@ -83,14 +77,39 @@ public static partial class MonsterClips
             .Size(Daze, (0.18f, 1), (0.28f, DazeGrowth), (0.85f, DazeGrowth), (1, 1))
             .Spinning(turns: 2, Daze);
 
-    // From rest to the wind-up, a hang, a snap to the strike, a hold, and back.
-    static Keys Swing(float rest, float wound, float struck) =>
-        [
-            (0, rest),
-            (WoundAt, float.Lerp(rest, wound, 0.9f)),
-            (LooseAt, wound),
-            (StrikeAt, struck),
-            (HeldTo, float.Lerp(rest, struck, 0.85f)),
-            (1, rest),
-        ];
+    static Clip Rearing(Clip clip, Beat beat) =>
+        clip.FadeIn(0.05f)
+            .Pitch(Body, beat.Swing(0, -22, 24))
+            .Z(Root, beat.Swing(0, -0.45f, 1.1f))
+            .Y(Root, (0, 0), (beat.Wound, 0.35f), (beat.Loose, 0.6f), (beat.Strike, 0))
+            .Stretch(Body, beat.Swing(1, 1.2f, 0.8f))
+            .Pitch(Lid, beat.Swing(-22, -72, 0))
+            .Height(Mouth, beat.Swing(1, 1.6f, 0.45f))
+            .Size(Eyes, beat.Swing(1, 1.2f, 1))
+            .Height(Eyes, beat.Swing(1, 1, 0.55f))
+            .Pitch(Crest, beat.Swing(0, -18, 30))
+            .Pitch(LegR, beat.Swing(0, -35, 20))
+            .Arms(pitch: beat.Swing(0, -150, -46), spread: beat.Swing(0, 8, -14))
+            .Size(ArmR, beat.Swing(1, 1.2f, 1.4f))
+            .Size(ArmL, beat.Swing(1, 1.2f, 1.4f))
+            .Spinning(turns: 3);
+
+    static (float, float) Quiver(int step) => (step * Slow.Loose / 17, (step % 2 * 2 - 1) * (step - 3) * 0.5f);
+
+    static Keys Swing(float rest, float wound, float struck) => Quick.Swing(rest, wound, struck);
+
+    /// <summary>The moments of a blow, as shares of its clip.</summary>
+    readonly record struct Beat(float Wound, float Loose, float Strike, float Held)
+    {
+        // From rest to the wind-up, a hang, a snap to the strike, a hold, and back.
+        public Keys Swing(float rest, float wound, float struck) =>
+            [
+                (0, rest),
+                (Wound, float.Lerp(rest, wound, 0.9f)),
+                (Loose, wound),
+                (Strike, struck),
+                (Held, float.Lerp(rest, struck, 0.85f)),
+                (1, rest),
+            ];
+    }
 }

@@ -20,22 +20,13 @@ public static class MonsterControllers
     public static AnimatorController Player { get; } = Steered();
 
     /// <summary>A monster that roams and strikes. A blow is seen through, unless "Move" or "Idle" may call it off.</summary>
-    public static AnimatorController Soldier<T>(
-        Action<T> strike,
-        Action<T> done,
-        bool canBeDodged = false,
-        float? seconds = null
-    )
-        where T : class
-    {
-        var blow = Reporting(Blow, strike, done, seconds);
-        var controller = new AnimatorController(Idle)
-            .On(DIE, Die, Idle, Run, blow)
-            .On(ATTACK, blow, Idle, Run, blow)
-            .After(blow, Idle)
-            .Walking(Run, Gait.IsWalking);
-        return canBeDodged ? controller.On(MOVE, Run, blow).On(IDLE, Idle, blow) : controller;
-    }
+    public static AnimatorController Soldier<T>(Action<T> strike, Action<T> done, bool canBeDodged = false)
+        where T : class => Fighter(Reporting(Blow, strike, done), canBeDodged);
+
+    /// <summary>A soldier who winds up for long enough to be hit twice and still be dodged.</summary>
+    public static AnimatorController Slugger<T>(Action<T> strike, Action<T> done)
+        where T : class =>
+        Fighter(Copy(Haymaker).Event(HaymakerStrikeAt, strike).Event(OverAt, done), canBeDodged: true);
 
     /// <summary>A monster that keeps its place and never turns, so it strikes all round.</summary>
     public static AnimatorController Sentry<T>(Action<T> strike, Action<T> done)
@@ -71,6 +62,16 @@ public static class MonsterControllers
             .When(animator => animator.GetBool(IS_ATTACK), shot, Hover, Glide)
             .After(shot, Hover)
             .Walking(Glide, animator => animator.GetBool(IS_MOVE));
+    }
+
+    static AnimatorController Fighter(Clip blow, bool canBeDodged)
+    {
+        var controller = new AnimatorController(Idle)
+            .On(DIE, Die, Idle, Run, blow)
+            .On(ATTACK, blow, Idle, Run, blow)
+            .After(blow, Idle)
+            .Walking(Run, Gait.IsWalking);
+        return canBeDodged ? controller.On(MOVE, Run, blow).On(IDLE, Idle, blow) : controller;
     }
 
     static AnimatorController Steered()

@@ -8,11 +8,13 @@ public sealed class ToiletSeekController : MiniGameParent
     public override GameType Mode => GameType.ToiletHideSeek;
     public override int LevelCount => Levels.Count;
 
-    protected override string MapName => "1_TobblinMap_" + levelToiletSeekData.MapId.ToText();
+    protected override string MapName => MapNameOf(levelToiletSeekData.MapId);
     protected override Vector3 SpawnPoint => Map.posSpawnPlayer.Position;
 
     static List<RawLevelToiletHideSeek> Levels => GameManager.Instance.rawToiletHideSeekData.rawLevelToiletHideSeeks;
     static ToiletSeekMapController Map => ToiletSeekMapController.Instance;
+
+    public static string MapNameOf(int mapId) => "1_TobblinMap_" + mapId.ToText();
 
     public void ToiletSeekLoadLevel() => StartSequence(LoadLevelMap());
 

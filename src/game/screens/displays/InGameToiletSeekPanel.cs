@@ -11,7 +11,7 @@ public sealed class InGameToiletSeekPanel : ToiletPanel
     public required Label timeTxt;
     public required SceneObject pause;
 
-    /// <summary>The counts and the goal.</summary>
+    /// <summary>The goal.</summary>
     public required SceneObject targetBar;
 
     readonly CountDownProcessPause gameTimeCountDown = new();

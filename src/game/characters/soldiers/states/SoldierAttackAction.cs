@@ -45,10 +45,10 @@ public sealed class SoldierAttackAction(FSMState owner, float interval, Soldier 
 
     void KeepWatch()
     {
-        if (Unit.TargetEnemy.IsAlive() && Unit.FindNearestTarget(Info.attackRange) is not null)
-            return;
-        Unit.TargetEnemy = null;
-        GoTo(AiState.Idle);
+        // It turns on whoever is still in reach, or its blow would fell one who has long since run off.
+        Unit.TargetEnemy = Unit.TargetEnemy.IsAlive() ? Unit.FindNearestTarget(Info.attackRange) : null;
+        if (Unit.TargetEnemy is null)
+            GoTo(AiState.Idle);
     }
 
     void Pounce()

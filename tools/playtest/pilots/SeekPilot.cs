@@ -1,0 +1,43 @@
+using Ninefold.Content.Models.Monsters;
+using Ninefold.Game.Modes.ToiletSeek;
+
+namespace Ninefold.Playtest.Pilots;
+
+/// <summary>Goes for the nearest toilet, and steps out of any ring that is filling.</summary>
+public sealed class SeekPilot : Pilot
+{
+    const float PunchReach = 4.4f;
+    const float AimDegrees = 20;
+
+    /// <summary>Past this share of a wind-up there is no time for another punch.</summary>
+    const float Nerve = 0.25f;
+    const float SafeMargin = 2;
+
+    protected override void Play()
+    {
+        var toilets = ToiletSeekMapController.Instance.soliders.FindAll(each => !each.IsDie());
+        var threats = toilets.Where(IsAboutToStrike).Select(each => each.Transform.Position).ToList();
+        if (threats.Count > 0)
+            Flee(threats);
+        else if (toilets.MinBy(each => DistanceTo(each.Transform.Position)) is { } nearest)
+            Fight(nearest.Transform.Position);
+    }
+
+    static bool IsAboutToStrike(Soldier toilet) =>
+        toilet.ActionControl.animator is var animator
+        && animator.Clip.Name == MonsterClips.Haymaker.Name
+        && animator.Plays / MonsterClips.HaymakerStrikeAt is > Nerve and < 1
+        && DistanceTo(toilet.Transform.Position) < toilet.Info.attackRange + SafeMargin;
+
+    void Fight(Vector3 toilet)
+    {
+        if (!Travel(toilet, PunchReach))
+            return;
+        Run(toilet - Position);
+        if (
+            MathF.Abs(Rotations.DeltaAngle(Player.Transform.Forward.Heading(), (toilet - Position).Heading()))
+            < AimDegrees
+        )
+            Act();
+    }
+}
