@@ -14,7 +14,6 @@ public abstract class ModeContent
         // toilet
         // colour
 
-
         // toilet battle
         new Maps.Toilet.Battle.BattleContent(),
         new Maps.Toilet.Seek.ToiletSeekContent(),
