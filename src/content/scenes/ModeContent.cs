@@ -11,10 +11,6 @@ public abstract class ModeContent
         new Maps.Lava.Climb.LavaClimbContent(),
         new Maps.Colors.ColorRunContent(),
         new Maps.Colors.ColorDropContent(),
-        // toilet
-        // colour
-
-        // toilet battle
         new Maps.Toilet.Battle.BattleContent(),
         new Maps.Toilet.Seek.ToiletSeekContent(),
         // rainbow

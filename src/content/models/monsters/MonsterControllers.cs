@@ -20,8 +20,13 @@ public static class MonsterControllers
     public static AnimatorController Player { get; } = Steered();
 
     /// <summary>A monster that roams and strikes. A blow is seen through, unless "Move" or "Idle" may call it off.</summary>
-    public static AnimatorController Soldier<T>(Action<T> strike, Action<T> done, bool canBeDodged = false)
-        where T : class => Fighter(Reporting(Blow, strike, done), canBeDodged);
+    public static AnimatorController Soldier<T>(
+        Action<T> strike,
+        Action<T> done,
+        bool canBeDodged = false,
+        float? seconds = null
+    )
+        where T : class => Fighter(Reporting(Blow, strike, done, seconds), canBeDodged);
 
     /// <summary>A soldier who winds up for long enough to be hit twice and still be dodged.</summary>
     public static AnimatorController Slugger<T>(Action<T> strike, Action<T> done)

@@ -56,7 +56,13 @@ public sealed class DebugOptions : IDebugPage
         {
             HackManager.Instance.isHideUI = value;
             var hub = UIMainManager.Instance;
-            Component[] hidden = [hub.BarPanel, hub.inGameColorDropPanel, hub.inGameColorBlockRunPanel];
+            Component[] hidden =
+            [
+                hub.BarPanel,
+                hub.inGameColorDropPanel,
+                hub.inGameToiletSeekPanel,
+                hub.inGameColorBlockRunPanel,
+            ];
             foreach (var screen in hidden)
                 HackManager.SetHidden(screen.Object, value);
         }
