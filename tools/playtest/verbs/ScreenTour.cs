@@ -14,6 +14,8 @@ static class ScreenTour
         new("idle-ad-break", game => LeaveSettingsOpen(game, () => Hub.AdsBreakPanel.IsVisible())),
         new("interstitial", game => LeaveSettingsOpen(game, () => Sight.Ad is not null)),
         new("loading", game => game.Press(Hub.mainMenuPanel.menuItems2[(int)FirstMode].Object)),
+        new("countdown", InLevel(FirstMode)) { SettlingSeconds = 2 },
+        new("wings", InLevel(FirstMode, Pressing("Wings"), game => game.Hold("Up"))) { SettlingSeconds = 1.5f },
         new("pause", InLevel(FirstMode, game => game.Pause())),
         new("lose", InLevel(FirstMode, Lose)),
         new("win", InLevel(FirstMode, Win)),

@@ -15,6 +15,14 @@ public sealed record Outfit(Look Skin, Look? Hair = null, Look? Backpack = null)
     public RigRenderer Rig(Animator? animator = null) =>
         new(Skeleton, Skin, Hair, Backpack) { Animator = animator, WearsOutfits = IsChangeable };
 
+    /// <summary>Stands its wearer in a picture, holding a moment of a clip.</summary>
+    public void Pose(SceneObject scene, (Clip Clip, float At) still, Vector3 feet, float yaw, float scale)
+    {
+        var figure = scene.AddChild("Figure", feet);
+        (figure.Transform.LocalEuler, figure.Transform.LocalScale) = (new(0, yaw, 0), new(scale));
+        figure.Add(Rig()).Still = still;
+    }
+
     /// <summary>A picture of the head and shoulders.</summary>
     public ModelSprite Portrait() =>
         new(new Vector2(128), root => root.Add(Rig()).Still = (HumanoidClips.Idle, 0))

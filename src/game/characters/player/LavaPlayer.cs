@@ -126,6 +126,10 @@ public sealed class LavaPlayer : PlayerController
             // Even a flyer comes down to dance on the goal.
             rigidbody.UseGravity = true;
         }
+        else if (other.Object.Layer == Layers.Ladder)
+        {
+            Log.Info("collider ladder!!");
+        }
     }
 
     void OnJoystickHeld(bool isHeld)

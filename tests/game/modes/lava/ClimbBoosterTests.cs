@@ -74,6 +74,15 @@ public sealed class ClimbBoosterTests : GameTest
     }
 
     [Fact]
+    public void AFlyerDoesNotPassThroughTheCourse()
+    {
+        Game.Press("Wings");
+        Game.HoldKeys(2, Control.W);
+        // The first step begins just past the start's rim, and is higher than a flyer's feet.
+        Assert.InRange(Position.Z, 10, 13);
+    }
+
+    [Fact]
     public void AFlyerWinsByComingDownOnTheGoalAndStartsTheNextLevelOnFoot()
     {
         var goal = LavaMapController.Instance.destinationMesh!.Transform.Position;

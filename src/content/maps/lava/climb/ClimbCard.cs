@@ -4,42 +4,36 @@ using Ninefold.Content.Models.Props;
 
 namespace Ninefold.Content.Maps.Lava.Climb;
 
-/// <summary>The picture on the climb's menu card: a leap from stone to stone, with a rival behind and the flag ahead.</summary>
+/// <summary>The picture on the climb's menu card: a race up toadstools to a tower's ladder, at sunset.</summary>
 static class ClimbCard
 {
-    const float LavaLevel = -2.6f;
+    const float LavaLevel = -3;
 
     public static Sprite Picture { get; } =
         new ModelSprite(new(292, 178), Build)
         {
-            Eye = new(0, 4.6f, -12.5f),
-            Target = new(0, 2.3f, 0),
+            Eye = new(0, 4, -14),
+            Target = new(0, 2.6f, 0),
             FieldOfView = 44,
-            Sky = Skies.Afternoon,
+            Sky = Skies.Sunset,
         };
 
     static void Build(SceneObject root)
     {
-        var map = new MapBuilder(root, Themes.Meadow);
+        var map = new MapBuilder(root, Themes.Fairy).Decor;
         map.LavaSea(LavaLevel);
-        AddStone(map, new(-6, -0.2f, 1.5f), Palette.Purple);
-        AddStone(map, new(4.2f, 1.2f, 1), Palette.Blue);
-        AddStone(map, new(9, 3.4f, 8), Palette.Green);
-        map.Add(Street.Flag, new(9, 3.4f, 8), scale: 0.5f);
-        map.Islet(new(-22, 1, 34), radius: 7, depth: 5);
-        map.Islet(new(2, 0, 60), radius: 7, depth: 4);
+        AddStone(Footings.Toadstool, new(-6.6f, 0.2f, 1), size: 4.2f, Palette.Blue);
+        AddStone(Footings.Toadstool, new(-1.6f, 0.6f, -1), size: 4.2f, Palette.Green);
+        AddStone(Footings.Turf, new(7, 6.4f, 9), size: 7, Hues.Grass);
+        Ladder.Raise(map, new(6, LavaLevel, 5.4f), height: 9.4f);
+        map.Add(Street.Flag, new(4.6f, 6.4f, 7), scale: 0.45f);
+        map.Islet(new(-20, 5, 36), radius: 6, depth: 5, floating: true);
 
-        Pose(root, Cast.Player, HumanoidClips.Jump, 0.22f, new(-0.6f, 1.5f, -2.5f), yaw: 130, scale: 0.75f);
-        Pose(root, Cast.Bots[1], HumanoidClips.Run, 0, new(-5.6f, -0.2f, 1), yaw: 125, scale: 0.62f);
-    }
+        Cast.Player.Pose(root, (HumanoidClips.Jump, 0.3f), new(0.4f, 2, -2.5f), yaw: 125, scale: 0.7f);
+        Cast.Bots[1].Pose(root, (HumanoidClips.Run, 0), new(-6.2f, 0.2f, 1), yaw: 125, scale: 0.62f);
+        Cast.Bots[2].Pose(root, (HumanoidClips.ClimbLoop, 0), new(6, 2.4f, 4.4f), yaw: 0, scale: 0.62f);
 
-    static void AddStone(MapBuilder map, Vector3 top, Color color) =>
-        map.At(top, yaw: 15).Shape(kit => Footings.Slab.Shape(kit, size: 5, top.Y - LavaLevel + 1, color));
-
-    static void Pose(SceneObject root, Outfit outfit, Clip clip, float at, Vector3 feet, float yaw, float scale)
-    {
-        var figure = root.AddChild("Figure", feet);
-        (figure.Transform.LocalEuler, figure.Transform.LocalScale) = (new(0, yaw, 0), new(scale));
-        figure.Add(outfit.Rig()).Still = (clip, at);
+        void AddStone(Footing footing, Vector3 top, float size, Color color) =>
+            map.At(top).Shape(kit => footing.Shape(kit, size, top.Y - LavaLevel + 1, color));
     }
 }

@@ -34,12 +34,7 @@ static class FloodCard
         Pose(Cast.Bots[0], HumanoidClips.Win, new(4.2f, 2.9f, 1), yaw: 205);
         Pose(Cast.Bots[4], HumanoidClips.Run, new(-4.8f, 1.4f, 0), yaw: 130);
 
-        void Pose(Outfit outfit, Clip clip, Vector3 feet, float yaw)
-        {
-            var figure = root.AddChild("Figure", feet);
-            figure.Transform.LocalEuler = new Vector3(0, yaw, 0);
-            figure.Transform.LocalScale = new Vector3(CharacterBody.Scale * 1.3f);
-            figure.Add(outfit.Rig()).Still = (clip, 0.3f);
-        }
+        void Pose(Outfit outfit, Clip clip, Vector3 feet, float yaw) =>
+            outfit.Pose(root, (clip, 0.3f), feet, yaw, CharacterBody.Scale * 1.3f);
     }
 }
