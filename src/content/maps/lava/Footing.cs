@@ -18,9 +18,10 @@ sealed record Footing(bool IsRound, float Girth, FootingShape Shape)
 
     public Solid[] Solids(float size, float drop)
     {
-        var top = IsRound
-            ? Solid.Drum(size / 2, Thickness, y: -Thickness)
-            : Solid.Box(size, Thickness, size, y: -Thickness);
-        return Girth > 0 ? [top, Solid.Drum(size * Girth / 2, drop - Thickness, y: -drop)] : [top];
+        var top = Piece(size, Thickness, y: -Thickness);
+        return Girth > 0 ? [top, Piece(size * Girth, drop - Thickness, y: -drop)] : [top];
+
+        Solid Piece(float width, float height, float y) =>
+            IsRound ? Solid.Drum(width / 2, height, y: y) : Solid.Box(width, height, width, y: y);
     }
 }

@@ -1,7 +1,7 @@
 namespace Ninefold.Content.Models.Props;
 
 /// <summary>A giant's furniture and crockery, all of it flat on top for climbing.</summary>
-public static class Household
+public static partial class Household
 {
     public static readonly Prop Table = new(
         Hues.Wood,

@@ -1,7 +1,7 @@
 namespace Ninefold.Content.Models.Props;
 
 /// <summary>Things that would move, parked.</summary>
-public static class Vehicles
+public static partial class Vehicles
 {
     public static readonly Prop Car = new(
         Hues.Red,

@@ -10,7 +10,24 @@ namespace Ninefold.Content.Maps.Lava.Flood;
 sealed class LavaFloodContent : ModeContent
 {
     /// <summary>By map number, from 1.</summary>
-    static readonly Action<LoadedScene>[] Maps = [Playground.Build];
+    static readonly Action<LoadedScene>[] Maps =
+    [
+        Playground.Build,
+        Farmyard.Build,
+        Harbour.Build,
+        GiantsKitchen.Build,
+        HighStreet.Build,
+        PirateCove.Build,
+        LayerCake.Build,
+        DesertHalt.Build,
+        Bedroom.Build,
+        CastleYard.Build,
+        SnowGiant.Build,
+        Treetops.Build,
+        BuildingSite.Build,
+        MoonBase.Build,
+        LostTemple.Build,
+    ];
 
     public override GameType Mode => GameType.TheLava2;
     public override Sprite Picture => FloodCard.Picture;

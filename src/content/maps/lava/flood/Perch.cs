@@ -17,15 +17,16 @@ sealed record Perch(Area Area, float Yaw = 0)
     Quaternion Turn => Quaternion.Euler(0, Yaw, 0);
 
     /// <summary>The highest top of a prop that stands somewhere.</summary>
-    public static Perch On(Prop prop, Vector3 foot, float yaw, float scale)
+    public static Perch On(Prop prop, Vector3 foot, float yaw, Vector3 scale)
     {
         Perch[] tiers = [.. prop.Solids.Select(TopOf)];
         return tiers.MaxBy(tier => tier.Top.Y)! with { Tiers = tiers };
 
         Perch TopOf(Solid solid)
         {
-            var top = foot + Quaternion.Euler(0, yaw, 0).Apply(solid.Foot + Vector3.Up * solid.Size.Y) * scale;
-            return new(new Area(top, solid.Size.X * scale, solid.Size.Z * scale, solid.Shape == SolidShape.Drum), yaw);
+            var top = foot + Quaternion.Euler(0, yaw, 0).Apply((solid.Foot + Vector3.Up * solid.Size.Y) * scale);
+            var size = solid.Size * scale;
+            return new(new Area(top, size.X, size.Z, solid.Shape == SolidShape.Drum), yaw);
         }
     }
 

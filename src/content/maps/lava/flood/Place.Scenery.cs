@@ -34,6 +34,24 @@ sealed partial class Place
     public void Aloft(Prop prop, float x, float y, float z, float scale = 1) =>
         Map.Bobbing(new Vector3(x, y, z), height: 1, period: 6).Add(prop, yaw: 180, scale: scale);
 
+    /// <summary>Makes a room of the place, with a papered wall and windows behind its far fence.</summary>
+    public void BackWall(Color paper, float height)
+    {
+        const float Strip = 4;
+        var ground = Ground.Area;
+        var (wall, width) = (Map.Decor.At(ground.Center + Vector3.Forward * ground.Depth / 2, yaw: 180), ground.Width);
+        wall.Shape(kit =>
+            kit.Spaced(
+                    (int)(width / Strip),
+                    Vector3.Right * Strip,
+                    i => kit.Slat(Strip, height + Shore, 1, paper.Lightened(i % 2 * 0.3f), y: -Shore)
+                )
+                .Block(width + 1, 1.4f, 2, Palette.Cream, y: height)
+                .Block(width + 1, 2, 1.6f, Palette.Cream)
+                .Spaced(3, Vector3.Right * width / 3, _ => kit.Window(7, 0, height - 9, 0.55f))
+        );
+    }
+
     void Surround()
     {
         var ground = Ground.Area;

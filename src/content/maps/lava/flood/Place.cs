@@ -16,7 +16,7 @@ sealed partial class Place
     readonly LoadedScene scene;
     readonly float floodLevel;
     readonly List<string> flaws = [];
-    int colors;
+    int turn;
 
     /// <summary>Begins a place that the lava will cover up to <paramref name="floodLevel"/>.</summary>
     public Place(LoadedScene scene, Theme theme, Area ground, float floodLevel)
@@ -36,29 +36,23 @@ sealed partial class Place
     public Way Start => new(this, Ground, Route.Empty);
 
     /// <summary>Stands a solid prop somewhere, and returns its highest top.</summary>
-    public Perch Put(Prop prop, float x, float z, float scale = 1, float yaw = 0, Perch? on = null)
-    {
-        var foot = new Vector3(x, (on ?? Ground).Top.Y, z);
-        Map.Add(prop, foot, yaw, scale);
-        return Perch.On(prop, foot, yaw, scale);
-    }
+    public Perch Put(Prop prop, float x, float z, float scale = 1, float yaw = 0, Perch? on = null) =>
+        Stand(prop, new(x, (on ?? Ground).Top.Y, z), yaw, new Vector3(scale));
 
-    /// <summary>Stacks a prop so many high, in the theme's accents unless it is given colours.</summary>
-    public Perch Pile(
-        Prop prop,
-        int count,
-        float x,
-        float z,
-        float scale = 1,
-        float yaw = 0,
-        Perch? on = null,
-        Color[]? colors = null
-    )
+    /// <summary>Stacks props, taken from the list in turn and squashed or stretched a little, up to a height.</summary>
+    public Perch Pile(Prop[] props, float x, float z, float top, float scale = 1, float yaw = 0, Perch? on = null)
     {
-        var top = on ?? Ground;
+        var (pile, layer) = (on ?? Ground, Perch.On(props[0], default, 0, Vector3.One).Top.Y);
+        var height = top - pile.Top.Y;
+        var count = Math.Max(1, (int)MathF.Round(height / (layer * scale)));
         for (var i = 0; i < count; i++)
-            top = Put(prop.In(NextColor(colors)), x, z, scale, yaw, top);
-        return top;
+            pile = Stand(
+                props[turn++ % props.Length],
+                new(x, pile.Top.Y, z),
+                yaw,
+                new(scale, height / count / layer, scale)
+            );
+        return pile;
     }
 
     /// <summary>A stepping stone whose top is at a height, on whatever holds it up from the ground.</summary>
@@ -87,7 +81,7 @@ sealed partial class Place
     public Color NextColor(IReadOnlyList<Color>? choice = null)
     {
         choice ??= Map.Theme.Accents;
-        return choice[colors++ % choice.Count];
+        return choice[turn++ % choice.Count];
     }
 
     /// <summary>Notes a flaw of the plan. A place with any is refused when it is finished.</summary>
@@ -95,5 +89,11 @@ sealed partial class Place
     {
         if (!holds)
             flaws.Add(FormattableString.Invariant(flaw));
+    }
+
+    Perch Stand(Prop prop, Vector3 foot, float yaw, Vector3 scale)
+    {
+        Map.Add(prop, foot, yaw, scale);
+        return Perch.On(prop, foot, yaw, scale);
     }
 }

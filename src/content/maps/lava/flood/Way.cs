@@ -38,7 +38,7 @@ sealed record Way(Place Place, Perch Here, Route Route)
     /// <summary>Jumps to a perch over as few stones as will do, which stand in a line that may swing to the sides.</summary>
     public Way Stones(Footing footing, float size, Perch to, float gap = 3, float weave = 0)
     {
-        var (from, end) = Here.Crossing(to);
+        var (from, end) = IsOnGround ? (Position, to.Nearest(Position)) : Here.Crossing(to);
         var along = (end - from).Flat().Normalized();
         var count = (int)
             MathF.Ceiling(
