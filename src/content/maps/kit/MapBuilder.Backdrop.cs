@@ -22,6 +22,13 @@ public sealed partial class MapBuilder
     public SceneObject WaterSea(float level, Color? color = null) =>
         Sea(level, color ?? Theme.Water, new Material(Color.White, Shading.Water));
 
+    /// <summary>A sheet of the theme's water, to show through the gaps in a floor.</summary>
+    public void Lake(Area area)
+    {
+        var surface = Mesh.Build(kit => kit.Face(Vector3.Up, Theme.Water, area.Outline(0).AsSpan(..4)));
+        Show(Child("Lake"), surface, new Material(Color.White, Shading.Water), castsShadow: false);
+    }
+
     /// <summary>Sets a playfield in open country: a plain, a belt of the theme's trees, its skyline, and clouds.</summary>
     public void Countryside(Area playfield, float density = 1)
     {

@@ -20,7 +20,7 @@ public static class BoxDisguise
 
     static readonly Look Shapes = new Look().On(Carton, Box).On(Humanoid.Eyes, Eyes).OnPair(Humanoid.Leg, Leg);
 
-    public static RigRenderer Rig(Animator animator) => new(Bones, Shapes) { Animator = animator };
+    public static RigRenderer Rig(Animator? animator) => new(Bones, Shapes) { Animator = animator };
 
     static void Box(MeshKit kit)
     {

@@ -3,7 +3,7 @@ using Ninefold.Services.Network;
 namespace Ninefold.Game.Modes.RainbowFriend;
 
 /// <summary>One park: it sets its cast up, hands out their orders, and steers the player's arrow.</summary>
-public sealed partial class RaibowMapController : Singleton<RaibowMapController>
+public sealed partial class RaibowMapController : SoldierMapController<RaibowMapController>
 {
     /// <summary>The height of every park's floor.</summary>
     public const float FloorHeight = -15.5f;
@@ -15,7 +15,6 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
 
     /// <summary>A light to lay the map out by. Play has the main scene's.</summary>
     public SceneObject? light;
-    public required Transform posSpawnPlayer;
     public required DirectionSupport directionSupport;
     public required GridController gridController;
     public required SceneObject targetZone;
@@ -23,10 +22,7 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
     public required SceneObject posMoster;
     public required SceneObject posBot;
     public required SceneObject targetObject;
-    public List<PositionMonsterInMap> positionMonsterInMaps = [];
-    public List<PositionBotInMap> positionBotInMaps = [];
     public List<ObjectTarget> objectTargets = [];
-    public List<Fence> fences = [];
     public RawLevelRaibow levelData = null!;
     public float adsBreakTimer;
     public float yPosDirection = FloorHeight;
@@ -36,10 +32,6 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
     static RainbowFriendController Park => GameController.Instance.rainbowFriendController;
     static ObjectPool Pool => GameManager.Instance.objectPool;
     static UIMainManager Hub => UIMainManager.Instance;
-
-    public Vector3 RandomBotPosition() => Rng.Pick(positionBotInMaps).Transform.Position;
-
-    public Vector3 RandomMonsterPos() => Rng.Pick(positionMonsterInMaps).GetPosition();
 
     /// <summary>Where a bot can fetch an object, or zero when none is left.</summary>
     public Vector3 GetPositonObjectTarget() => ObjectTarget.AnyAvailablePlace(objectTargets);
@@ -67,13 +59,10 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
         posBot.Active = posMoster.Active = false;
         targetObject.Active = mapGo.Active = targetZone.Active = true;
         levelData = Park.levelData;
+        SetUpCast();
         shadownFollow = Pool.InstantiateShadownFollow(Vector3.Zero);
         shadownFollow.SetInfo(Park.Player!.Transform, FloorHeight);
-    }
-
-    public void GameStartAction()
-    {
-        Log.Info("Start Game!!!");
+        Hub.inGameRaibowPanel.SetActiveBotItem(bots);
     }
 
     public void RandomSkyBox()
@@ -82,10 +71,15 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
         GameManager.Instance.materialCollection.GetSky(SkyType)?.Apply();
     }
 
-    protected override void Init() => RandomSkyBox();
+    protected override void Init()
+{
+base.Init();
+RandomSkyBox();
+}
 
     protected override void OnEnable()
     {
+        this.Listen<GameWinEvent>(OnWin);
         this.Listen<RewardItemEvent>(OnRewardItem);
     }
 
@@ -104,6 +98,7 @@ public sealed partial class RaibowMapController : Singleton<RaibowMapController>
             return;
         if (Connection.IsReachable && !player.IsDie())
             CountTowardsAdBreak();
+        GiveOrders();
         directionSupport.target = GetTargetObjectNearestPlayer();
     }
 

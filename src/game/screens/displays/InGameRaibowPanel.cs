@@ -60,10 +60,21 @@ public sealed class InGameRaibowPanel : InGamePanel
         rtbots.Object.Get<HorizontalLayout>().ChildAlignment = Anchor.Left;
     }
 
-    public void SetActiveBotItem(int bots)
+    /// <summary>Shows the faces of a level's bots, none of them crossed out.</summary>
+    public void SetActiveBotItem(List<Bot> bots)
     {
-        for (var i = 0; i < botItems.Count; i++)
-            botItems[i].Object.Active = i < bots;
+        DisiableBotItem();
+        foreach (var (item, bot) in botItems.Zip(bots))
+        {
+            item.SetInfo(bot.Type, bot);
+            item.Object.Active = true;
+        }
+    }
+
+    public void DisiableBotItem()
+    {
+        foreach (var item in botItems)
+            item.Object.Active = false;
     }
 
     /// <summary>Puts a ride's button in the place of jump and box, or takes it away again.</summary>

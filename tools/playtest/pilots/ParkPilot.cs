@@ -1,0 +1,32 @@
+using Ninefold.Content.Templates;
+using Ninefold.Game.Modes.RainbowFriend;
+
+namespace Ninefold.Playtest.Pilots;
+
+/// <summary>Gathers what the goal still needs, brings it to the zone, and sits out every monster in its box.</summary>
+public sealed class ParkPilot : Pilot
+{
+    const float HideWithin = 8;
+    const float ComeOutBeyond = 10;
+
+    static RaibowMapController Map => RaibowMapController.Instance;
+    static RainbowFriendController Park => GameController.Instance.rainbowFriendController;
+
+    protected override void Play()
+    {
+        var isBoxed = Player.GetCurrentState() == PlayerState.Box;
+        // On a ride's platform the action key would board the ride.
+        var canChange = GameDriver.Hub.inGameRaibowPanel.btBox.Active;
+        var shouldHide = IsThreatened(isBoxed ? ComeOutBeyond : HideWithin) && (isBoxed || canChange);
+        if (shouldHide != isBoxed && canChange)
+            Act();
+        if (shouldHide)
+            return;
+        var hasEnough = Park.objectTargetCount + Player.objectTargets.Count >= Park.totalObjectTargetFind;
+        Travel((hasEnough ? Map.gridController.trans : Map.GetTargetObjectNearestPlayer()).Position);
+    }
+
+    static bool IsThreatened(float range) =>
+        Map.soliders.Exists(soldier => DistanceTo(soldier.Transform.Position) < range)
+        || Map.monsterYellows.Exists(flyer => DistanceTo(flyer.Transform.Position) < ParkMonsters.FlyerSight + 1);
+}
