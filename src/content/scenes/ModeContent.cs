@@ -13,7 +13,7 @@ public abstract class ModeContent
         new Maps.Colors.ColorDropContent(),
         new Maps.Toilet.Battle.BattleContent(),
         new Maps.Toilet.Seek.ToiletSeekContent(),
-        // rainbow
+        new Maps.Park.ParkContent(),
 
         new Maps.Hunt.HuntContent(),
         // avalanche

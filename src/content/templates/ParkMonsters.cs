@@ -47,10 +47,25 @@ public static class ParkMonsters
         "Searchlight",
         root =>
         {
-            var cone = root.Add(new VisionCone { Targets = SoldierTemplate.Prey, Range = FlyerSight, Angle = 360 });
+            var cone = root.Add(
+                new VisionCone
+                {
+                    Targets = SoldierTemplate.Prey,
+                    Range = FlyerSight,
+                    Angle = 360,
+                }
+            );
             root.Add(new VisionFan { Cone = cone });
-            var beam = Mesh.Build(kit => kit.Lathe(default, [new(FlyerSight, 0), new(0.3f, FlightHeight)], Palette.Yellow, 20));
-            root.Add(new MeshRenderer(beam) { Material = new(Color.White.WithAlpha(0.2f), Shading.Unlit), CastsShadow = false });
+            var beam = Mesh.Build(kit =>
+                kit.Lathe(default, [new(FlyerSight, 0), new(0.3f, FlightHeight)], Palette.Yellow, 20)
+            );
+            root.Add(
+                new MeshRenderer(beam)
+                {
+                    Material = new(Color.White.WithAlpha(0.2f), Shading.Unlit),
+                    CastsShadow = false,
+                }
+            );
             return root.Add(new VisionConeCustom { cone = cone });
         }
     );
@@ -60,7 +75,13 @@ public static class ParkMonsters
             "Monster",
             root =>
             {
-                var soldier = SoldierTemplate.Assemble(root, stats, 1, Walking, look is { } other ? Bestiary.Of(other) : null);
+                var soldier = SoldierTemplate.Assemble(
+                    root,
+                    stats,
+                    1,
+                    Walking,
+                    look is { } other ? Bestiary.Of(other) : null
+                );
                 root.Get<PathFollower>().ArrivalDistance = SoldierArrival;
                 root.AddChild("Chase").Add(new MonsterChase { soldier = soldier, layerMask = SoldierTemplate.Prey });
                 return soldier;

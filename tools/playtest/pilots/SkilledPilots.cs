@@ -21,7 +21,7 @@ public static class SkilledPilots
             // toilet battle
             GameType.ToiletHideSeek2 => new BattlePilot(),
 
-            // park
+            GameType.RaibowFriend => new ParkPilot(),
 
             GameType.RainbowHunt => new HuntPilot(),
 

@@ -17,8 +17,22 @@ static class ParkDisplay
         var delivered = layout.AddCounter(Icons.Gem, Palette.Green, out var wanted);
         var strip = root.AddRow(At.Top(0, 52).Sized(MostBots * 70, 64), spacing: 6);
         var box = layout.AddAction("Box", Icons.Crate, display => display.OnTransform());
-        var ride = root.AddButton(RideSpot, Palette.Green, "Ride", layout.Bind(display => display.OnPart()), Icons.Ride, Shortcut.Action);
-        var unlock = root.AddButton(RideSpot, Palette.Orange, "Unlock", layout.Bind(display => display.ShowUnlockPart()), Icons.Lock, Shortcut.Action);
+        var ride = root.AddButton(
+            RideSpot,
+            Palette.Green,
+            "Ride",
+            layout.Bind(display => display.OnPart()),
+            Icons.Ride,
+            Shortcut.Action
+        );
+        var unlock = root.AddButton(
+            RideSpot,
+            Palette.Orange,
+            "Unlock",
+            layout.Bind(display => display.ShowUnlockPart()),
+            Icons.Lock,
+            Shortcut.Action
+        );
         return layout.Finish(
             hub,
             new InGameRaibowPanel
@@ -49,7 +63,12 @@ static class ParkDisplay
     {
         UnlockPartPanel panel = null!;
         var root = Panels.PopUp("Unlock ride", PanelOrder.Offer);
-        var window = root.AddWindow(At.Center().Sized(580, 560), "Unlock this ride", Palette.Orange, () => panel.Close());
+        var window = root.AddWindow(
+            At.Center().Sized(580, 560),
+            "Unlock this ride",
+            Palette.Orange,
+            () => panel.Close()
+        );
         window.AddSunburst(At.Top(0, 210).Sized(320));
         var picture = window.AddImage(At.Top(0, 210).Sized(300), null);
         var name = window.AddLabel(At.Top(0, 378).Sized(480, 60), "", 40, Palette.Yellow);

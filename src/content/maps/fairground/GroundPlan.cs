@@ -133,7 +133,10 @@ public sealed class GroundPlan
     char FloorUnder(Cell cell)
     {
         var thing = ThingAt(cell);
-        List<char> around = [.. thing.SelectMany(part => Ways.Select(way => Step(part, way))).Except(thing).Select(at => this[at])];
+        List<char> around =
+        [
+            .. thing.SelectMany(part => Ways.Select(way => Step(part, way))).Except(thing).Select(at => this[at]),
+        ];
         if (around.TrueForAll(sign => sign == Signs.Gap))
             return Signs.Gap;
         // In a tie, a path runs on under what can be walked over, and the lawn under what cannot.

@@ -79,7 +79,12 @@ public sealed partial class Grounds
         {
             Cell way = (Math.Abs(outward.Row), Math.Abs(outward.Column));
             var (along, edge) = (GroundPlan.Along(way) * HalfCell, GroundPlan.Along(outward) * (HalfCell - 0.4f));
-            foreach (var (first, last) in Plan.Runs(way, cell => Plan.IsLand(cell) && !Plan.IsLand(GroundPlan.Step(cell, outward))))
+            foreach (
+                var (first, last) in Plan.Runs(
+                    way,
+                    cell => Plan.IsLand(cell) && !Plan.IsLand(GroundPlan.Step(cell, outward))
+                )
+            )
             {
                 Vector3[] line = [Plan.CenterOf(first) + edge - along, Plan.CenterOf(last) + edge + along];
                 Map.Decor.Fence(Map.Theme.Fence, line);
@@ -102,7 +107,8 @@ public sealed partial class Grounds
 
         // A hedge that runs up to a fence meets it.
         Vector3 End(Cell cell, Cell way) =>
-            Plan.CenterOf(cell) + GroundPlan.Along(way) * (Plan.IsLand(GroundPlan.Step(cell, way)) ? 0.6f : HalfCell - 0.6f);
+            Plan.CenterOf(cell)
+            + GroundPlan.Along(way) * (Plan.IsLand(GroundPlan.Step(cell, way)) ? 0.6f : HalfCell - 0.6f);
     }
 
     void Surround()

@@ -18,7 +18,11 @@ public sealed partial class Grounds
     {
         (Plan, this.setting) = (new GroundPlan(plan), setting);
         Root = scene.Add("Grounds", Vector3.Up * RaibowMapController.FloorHeight);
-        Map = new MapBuilder(Root.AddChild("Scenery"), theme, seed: plan.Sum(sign => char.IsWhiteSpace(sign) ? 0 : sign));
+        Map = new MapBuilder(
+            Root.AddChild("Scenery"),
+            theme,
+            seed: plan.Sum(sign => char.IsWhiteSpace(sign) ? 0 : sign)
+        );
         (hedge, court) = (Fences.Hedge, Paving.Checker(Palette.Cream, theme.Accent(0).Lightened(0.45f), 3));
         foreach (var cell in Plan.Cells.Where(cell => Plan[cell] is not (Signs.Lawn or Signs.Gap)))
             Map.KeepClear(Area.Rect(GroundPlan.CellSize, GroundPlan.CellSize, Plan.CenterOf(cell)));
@@ -30,7 +34,8 @@ public sealed partial class Grounds
     public MapBuilder Map { get; }
 
     /// <summary>The theme's sky, by the name that a map controller asks for it.</summary>
-    public SkyType Sky => GameManager.Instance.materialCollection.skys.First(sky => sky.Value.mat_sky == Map.Theme.Sky).Key;
+    public SkyType Sky =>
+        GameManager.Instance.materialCollection.skys.First(sky => sky.Value.mat_sky == Map.Theme.Sky).Key;
 
     /// <summary>The middles of the cells that hold a sign.</summary>
     public IEnumerable<Vector3> Spots(char sign) => Plan.Things(sign).Select(Plan.CenterOf);
@@ -95,7 +100,12 @@ public sealed partial class Grounds
         foreach (var land in Plan.Rectangles(Plan.IsLand))
             Map.Dress(land, density: 0.8f);
         Surround();
-        Root.Add(new NavSurface { Settings = new() { Layers = LayerMask.Of(Layers.Ground, Layers.Wall), AgentRadius = 1.2f } });
+        Root.Add(
+            new NavSurface
+            {
+                Settings = new() { Layers = LayerMask.Of(Layers.Ground, Layers.Wall), AgentRadius = 1.2f },
+            }
+        );
         return zone;
     }
 

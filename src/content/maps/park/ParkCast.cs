@@ -46,7 +46,10 @@ static class ParkCast
         foreach (var (i, place) in grounds.Spots(Signs.Monster).Index())
             grounds.Spawn(monsters[i % monsters.Length], place).monsterLevel = rank;
         foreach (var (i, place) in grounds.Spots(Signs.Flyer).Index())
-            grounds.Spawn(ParkMonsters.Flyers[(i + rank) % ParkMonsters.Flyers.Count], place.SetY(ParkMonsters.FlightHeight));
+            grounds.Spawn(
+                ParkMonsters.Flyers[(i + rank) % ParkMonsters.Flyers.Count],
+                place.SetY(ParkMonsters.FlightHeight)
+            );
         for (var i = 0; i < level.TotalBot; i++)
         {
             // In pairs, to the left and the right of the player.

@@ -75,9 +75,21 @@ sealed class ParkContent : ModeContent
             .Within(row => row.TotalTargetObject, 1)
             .Within(row => row.TotalBot, 0)
             .Within(row => row.BotAddCount, 0)
-            .Require("BotAddCount", "must leave every bot a place in the strip", row => row.TotalBot + row.BotAddCount <= ParkDisplay.MostBots)
-            .Require("BotFindTime", "must allow under a minute for each object", row => row.TotalBotTargetObject == 0 || row.BotFindTime <= row.TotalBotTargetObject * LongestInterval)
-            .Require("TotalBotDieTime", "must allow under a minute for each bot", row => row.TotalBotDie == 0 || row.TotalBotDieTime <= row.TotalBotDie * LongestInterval)
+            .Require(
+                "BotAddCount",
+                "must leave every bot a place in the strip",
+                row => row.TotalBot + row.BotAddCount <= ParkDisplay.MostBots
+            )
+            .Require(
+                "BotFindTime",
+                "must allow under a minute for each object",
+                row => row.TotalBotTargetObject == 0 || row.BotFindTime <= row.TotalBotTargetObject * LongestInterval
+            )
+            .Require(
+                "TotalBotDieTime",
+                "must allow under a minute for each bot",
+                row => row.TotalBotDie == 0 || row.TotalBotDieTime <= row.TotalBotDie * LongestInterval
+            )
             .All;
         return levels.Select(row => MapNameOf(row.MapId)).SequenceEqual(scenes)
             ? levels

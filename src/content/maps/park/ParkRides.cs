@@ -23,7 +23,14 @@ static class ParkRides
     );
 
     /// <summary>The loop that stands for a coaster in its picture.</summary>
-    static readonly Vector3[] ShowLoop = [new(0, 4, -7), new(10, 6, -2), new(6, 13, 7), new(-6, 7, 6), new(-10, 10, -2)];
+    static readonly Vector3[] ShowLoop =
+    [
+        new(0, 4, -7),
+        new(10, 6, -2),
+        new(6, 13, 7),
+        new(-6, 7, 6),
+        new(-10, 10, -2),
+    ];
 
     public static PartData Data =>
         field ??= new(
@@ -70,7 +77,14 @@ static class ParkRides
         ride.Site.Add(Platform, ride.Entrance);
         var platform = ride.Site.Root.AddChild("Platform", ride.Entrance);
         (platform.Tag, platform.Layer) = (Tags.Inert, Layers.Probe);
-        platform.Add(new SphereCollider { IsTrigger = true, Radius = PlatformRadius, Center = Vector3.Up });
+        platform.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = PlatformRadius,
+                Center = Vector3.Up,
+            }
+        );
         platform.Add(new PartTrigger());
         ride.Site.Root.Add(
             new Xediendung
@@ -79,7 +93,9 @@ static class ParkRides
                 point = ride.Seat,
                 scale = new Vector3(CharacterBody.Scale),
                 isChangeEuler = true,
-                txLevel = platform.AddChild("Sign", Vector3.Up * 4).Add(new WorldLabel { Style = Lettered.Bold(40), Height = 1.1f }),
+                txLevel = platform
+                    .AddChild("Sign", Vector3.Up * 4)
+                    .Add(new WorldLabel { Style = Lettered.Bold(40), Height = 1.1f }),
             }
         );
     }

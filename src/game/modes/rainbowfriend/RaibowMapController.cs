@@ -72,10 +72,10 @@ public sealed partial class RaibowMapController : SoldierMapController<RaibowMap
     }
 
     protected override void Init()
-{
-base.Init();
-RandomSkyBox();
-}
+    {
+        base.Init();
+        RandomSkyBox();
+    }
 
     protected override void OnEnable()
     {

@@ -10,7 +10,8 @@ public sealed partial class ObjectPool
     public IReadOnlyList<Template<Soldier>> enemyRainbows = [];
     public Template<VisionConeCustom> visionConeCustom = null!;
 
-    public Soldier InstantiateSoldierRaibow(Vector3 position, EnemyRainbow type) => Take(enemyRainbows[(int)type], position);
+    public Soldier InstantiateSoldierRaibow(Vector3 position, EnemyRainbow type) =>
+        Take(enemyRainbows[(int)type], position);
 
     public void DestroySoldierRaibow(Soldier soldier, EnemyRainbow type) => Return(enemyRainbows[(int)type], soldier);
 

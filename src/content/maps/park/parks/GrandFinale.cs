@@ -27,7 +27,13 @@ static class GrandFinale
         ^ . $ . * . k , @ , k . . $ * ^
         """;
 
-    static Theme Look => Themes.Town with { Sky = Skies.Sunset, Ground = Themes.Meadow.Ground, Path = Themes.Meadow.Path };
+    static Theme Look =>
+        Themes.Town with
+        {
+            Sky = Skies.Sunset,
+            Ground = Themes.Meadow.Ground,
+            Path = Themes.Meadow.Path,
+        };
 
     public static void Build(LoadedScene scene) =>
         new Grounds(scene, Look, Plan)
