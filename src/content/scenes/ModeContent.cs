@@ -14,7 +14,6 @@ public abstract class ModeContent
         new Maps.Toilet.Battle.BattleContent(),
         new Maps.Toilet.Seek.ToiletSeekContent(),
         new Maps.Park.ParkContent(),
-
         new Maps.Hunt.HuntContent(),
         // avalanche
     ];
