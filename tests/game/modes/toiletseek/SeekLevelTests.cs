@@ -1,0 +1,83 @@
+using Ninefold.Engine.Navigation;
+using static Ninefold.Game.Shell.Data.MonsterType;
+
+namespace Ninefold.Tests.Game.Modes.ToiletSeek;
+
+public sealed class SeekLevelTests : SeekTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReviveBringsBackThePlayerTheDisplayAndTheClock(bool byDeath)
+    {
+        StartAloneWith(0, PisoirToilet);
+        if (byDeath)
+            Confront(Toilet(PisoirToilet), Player);
+        Lose();
+        Assert.Equal(byDeath, Player.IsDie());
+        Game.Press(Hub.losePanel.adsGo);
+        Game.WatchVideo();
+
+        // The sentry swings on, but cannot end the grace.
+        Game.Wait(2.5f);
+        Assert.Equal((false, byDeath), (Player.IsDie(), Player.CheckRevive()));
+        Assert.Equal("43", Display.timeTxt.Text);
+        Assert.NotNull(Sight.FindButton("Attack"));
+        Player.Transform.Position = Map.posSpawnPlayer.Position;
+        Game.Wait(1);
+        Assert.False(Player.CheckRevive());
+
+        Game.Wait(40);
+        Assert.True(GameController.IsInGame);
+        Game.Wait(2);
+        Assert.True(Hub.losePanel.IsLost);
+    }
+
+    [Fact]
+    public void BotsAreSentOneAtATimeAndLeaveMostOfTheWork()
+    {
+        StartPlaying(GameType.ToiletHideSeek);
+        Game.Wait(Map.levelData.BotKillTime - 8);
+        Assert.DoesNotContain(Map.bots, bot => bot.CanFind);
+        Game.Wait(2.5f);
+        Assert.Single(Map.bots, bot => bot.CanFind);
+
+        Lose();
+        Assert.Equal(Map.levelData.TotalBotKill, Map.enemyDieCount);
+    }
+
+    [Fact]
+    public void ALevelCanBeRetriedWonAndLeft()
+    {
+        StartPlaying(GameType.ToiletHideSeek);
+        Game.Press("Run");
+        Assert.True(Player.IsSpeedUp);
+        Fell(Toilet(MiddleToilet));
+        Player.SetDie();
+        Lose();
+        Game.Retry();
+        Assert.Equal(("Toilets\n5", true), (Display.totalToiletTxt.Text, Display.videoIcon.Active));
+
+        Win();
+        Game.TakeGold();
+        Assert.Equal(("Level: 2", "Toilets\n7"), (Display.levelTxt.Text, Display.totalToiletTxt.Text));
+
+        // The clock must not run out on the menu.
+        var gameTime = Map.levelData.GameTime;
+        Game.GoHome();
+        Game.Wait(gameTime);
+        Assert.False(Hub.losePanel.IsLost);
+    }
+
+    [Fact]
+    public void EveryToiletCanBeWalkedUpTo()
+    {
+        for (var level = 0; level < 6; level++)
+        {
+            Game.StartLevel(GameType.ToiletHideSeek, level);
+            var (surface, spawn) = (NavSurface.Current!, Map.posSpawnPlayer.Position);
+            Assert.All(Map.soliders, toilet => Assert.True(surface.IsReachable(spawn, toilet.Transform.Position)));
+            Game.GoHome();
+        }
+    }
+}
