@@ -48,7 +48,7 @@ RootCommand root = new("Drives the real game without a player.")
         new("kill", "Kills the game while it saves.") { seed, times },
         given => KillVerb.Run(given.GetValue(seed), given.GetValue(times))
     ),
-    Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given)).Run()),
+    Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given, withEncores: true)).Run()),
     Verb(trialCommand, given => Trials.Run(given.GetValue(trial), given.GetValue(trialLevels)!.Select(Level.Parse))),
 };
 return root.Parse(args).Invoke();
@@ -71,7 +71,7 @@ bool Shoot(ParseResult given)
     return shots.ShootMaps(Levels(given)) & (isFiltered || shots.ShootScreens());
 }
 
-List<Level> Levels(ParseResult given) => Level.Matching(given.GetValue(mode), given.GetValue(level));
+List<Level> Levels(ParseResult given, bool withEncores = false) => Level.Matching(given.GetValue(mode), given.GetValue(level), withEncores);
 
 static Command Verb(Command command, Func<ParseResult, bool> allHeld)
 {

@@ -15,7 +15,7 @@ public abstract class ModeContent
         new Maps.Toilet.Seek.ToiletSeekContent(),
         new Maps.Park.ParkContent(),
         new Maps.Hunt.HuntContent(),
-        // avalanche
+        new Maps.Avalanche.AvalancheContent(),
     ];
 
     public abstract GameType Mode { get; }

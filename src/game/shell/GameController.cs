@@ -1,5 +1,6 @@
 using Ninefold.Game.Modes.ColorBlock;
 using Ninefold.Game.Modes.ColorDrop;
+using Ninefold.Game.Modes.Avalanche;
 using Ninefold.Game.Modes.Lava;
 using Ninefold.Game.Modes.RainbowFriend;
 using Ninefold.Game.Modes.RainbowHunt;
@@ -19,6 +20,7 @@ public sealed class GameController : SerializedSingleton<GameController>
     public Lava2GameController lava2GameController = null!;
     public ColorBlockRunController colorBlockRunController = null!;
     public ColorDropController colorDropController = null!;
+    public TheAvalanche theAvalanche = null!;
     public ToiletSeekController toiletSeekController = null!;
     public ToiletSeek2Controller toiletSeek2Controller = null!;
 
@@ -123,6 +125,7 @@ public sealed class GameController : SerializedSingleton<GameController>
         lava2GameController = Object.Find<Lava2GameController>()!;
         colorBlockRunController = Object.Find<ColorBlockRunController>()!;
         colorDropController = Object.Find<ColorDropController>()!;
+        theAvalanche = Object.Find<TheAvalanche>()!;
         toiletSeekController = Object.Find<ToiletSeekController>()!;
         toiletSeek2Controller = Object.Find<ToiletSeek2Controller>()!;
     }

@@ -23,4 +23,7 @@ public static class Layers
     /// <summary>A runner that obstacles pass through: shielded, or getting up from a fall.</summary>
     public const int AllyFall = 15;
     public const int Obstacle = 16;
+
+    /// <summary>What obstacles glance off. They plough through an ordinary wall.</summary>
+    public const int Bumper = 20;
 }

@@ -28,6 +28,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public InGameColorBlockRunPanel inGameColorBlockRunPanel = null!;
     public InGameColorDropPanel inGameColorDropPanel = null!;
 
+    public IngameTheAvalanchePanel ingameTheAvalanchePanel = null!;
     public ShopPanel shopPanel = null!;
     public DailyRewardPanelNew DailyRewardPanelNew = null!;
     public LuckySpinePanel LuckySpinePanel = null!;
@@ -126,6 +127,8 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     }
 
     public void OnToiletSeekGameToHome() => SwapForMenu(inGameToiletSeekPanel);
+
+    public void OnTheAvalancheGameToHome() => SwapForMenu(ingameTheAvalanchePanel);
 
     public void OnToiletSeek2GameToHome() => SwapForMenu(inGameToiletSeek2Panel);
 

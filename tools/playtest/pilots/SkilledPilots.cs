@@ -25,7 +25,7 @@ public static class SkilledPilots
 
             GameType.RainbowHunt => new HuntPilot(),
 
-            // avalanche
+            GameType.TheAvalanche => new SlopePilot(),
 
             _ => new IdlePilot(),
         };

@@ -5,15 +5,19 @@ namespace Ninefold.Playtest.Verbs;
 /// <summary>One level of one mode, counted from 0.</summary>
 readonly record struct Level(GameType Mode, int Index)
 {
+    /// <summary>Past the end of the avalanche's table its families mix and its rockets alternate.</summary>
+    const int AvalancheEncores = 3;
+
     /// <summary>Every level that the game has, or only those of one mode, or of one number.</summary>
-    public static List<Level> Matching(GameType? mode, int? index)
+    public static List<Level> Matching(GameType? mode, int? index, bool withEncores = false)
     {
         using var game = GameDriver.Boot(new GameOptions());
         List<Level> levels =
         [
             .. from controller in GameDriver.Modes
             where mode is null || controller.Mode == mode
-            from each in Enumerable.Range(0, controller.LevelCount)
+            let encores = withEncores && controller.Mode == GameType.TheAvalanche ? AvalancheEncores : 0
+            from each in Enumerable.Range(0, controller.LevelCount + encores)
             where index is null || each == index
             select new Level(controller.Mode, each),
         ];

@@ -134,6 +134,9 @@ public partial class PlayerController
         yield return WaitUtils.Wait1Sec;
         yield return WaitUtils.Wait0p5Sec;
 
+        // A blast can throw the player over the finish line, and the dance goes on.
+        if (hasWon)
+            yield break;
         ResetRigid();
         SetIdle();
         shieldShapedBlock?.Active = true;

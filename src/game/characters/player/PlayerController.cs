@@ -167,6 +167,9 @@ public partial class PlayerController : Component, IAttackTarget
         // Feet that never left the ground, as under a ledge or on a slope, make no new contact to land by.
         if (ySpeed < 0 && other.Object.Tag is Tags.Ground or SceneObject.Untagged)
             Land();
+        // Whoever slid over the line after the time was up is there already when a revive comes.
+        else if (GetGameType == GameType.TheAvalanche && other.Object.Tag == Tags.Destination && GameController.IsInGame)
+            WinLevel();
     }
 
     void TakeHumanForm()

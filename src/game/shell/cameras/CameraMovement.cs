@@ -47,6 +47,13 @@ public sealed class CameraMovement : Component
         camTran.Position = camTran.Position.SetY(height);
     }
 
+    /// <summary>Looks down by so many degrees instead of the rig's own, as ground that rises ahead calls for.</summary>
+    public void SetPitch(float degrees)
+    {
+        camTran.Euler = new Vector3(degrees, 0, 0);
+        Move();
+    }
+
     public void SetTarget(Transform followed) => target = followed;
 
     public void SetSpeed() => speedRotateX = speedRotateY = DegreesPerScreen;

@@ -1,0 +1,55 @@
+using Ninefold.Content.Maps.Kit;
+using Ninefold.Content.Models.Props;
+
+namespace Ninefold.Content.Maps.Avalanche;
+
+/// <summary>What every slope has: a start line, a finish gate that is seen from it, and the clouds that things drop from.</summary>
+static class RaceFurniture
+{
+    const float GateHeight = 13;
+    const float Square = 4;
+
+    public static void Start(MapBuilder line, float halfWidth) =>
+        line.Patch(Area.Rect(halfWidth * 2, 3), Paving.Checker(Palette.Cream, Palette.Pink, 1.5f));
+
+    /// <summary>Builds the gate in a level frame on the crest, and paints the line in a frame that is tilted below it.</summary>
+    public static void Finish(MapBuilder crest, MapBuilder incline, float halfWidth)
+    {
+        incline.Patch(Area.Rect(halfWidth * 2, 6, Vector3.Forward * -3), Paving.Checker(Color.White, Palette.Ink, 2));
+        crest.At(Vector3.Forward * 4).Shape(kit => Gate(kit, halfWidth));
+    }
+
+    /// <summary>Hides where the obstacles come from.</summary>
+    public static void CloudBank(MapBuilder line, float halfWidth)
+    {
+        const int Clouds = 6;
+        line.Glow(kit =>
+            kit.Spaced(
+                Clouds,
+                Vector3.Right * halfWidth * 2 / Clouds,
+                i => kit.Add(Skyline.Cloud.In(line.Theme.Cloud ?? Color.White), y: i % 2 * 1.5f - 5.5f, scale: 1.7f, yaw: i % 2 * 180)
+            )
+        );
+    }
+
+    public static void Gate(MeshKit kit, float halfWidth)
+    {
+        kit.BothSides(side =>
+            side.Posed(
+                Vector3.Right * (halfWidth + 2),
+                default,
+                post =>
+                    post.Banded(2.4f, 2.4f, GateHeight + Square * 3, 6, Palette.Pink, Palette.Cream, y: -1)
+                        .Sphere(Vector3.Up * (GateHeight + Square * 3 + 1), 3.2f, Palette.Yellow)
+            )
+        );
+        for (var row = 0; row < 2; row++)
+            kit.Spaced(
+                (int)(halfWidth * 2 / Square),
+                Vector3.Right * Square,
+                i => kit.Slat(Square, Square, 1, (i + row) % 2 == 0 ? Palette.Ink : Color.White, y: GateHeight + row * Square)
+            );
+        kit.Slat(halfWidth * 2, 1, 1.6f, Palette.Yellow, y: GateHeight - 1)
+            .Slat(halfWidth * 2, 1, 1.6f, Palette.Yellow, y: GateHeight + Square * 2);
+    }
+}

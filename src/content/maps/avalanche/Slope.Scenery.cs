@@ -1,0 +1,116 @@
+using Ninefold.Content.Maps.Kit;
+using Ninefold.Content.Models.Props;
+
+namespace Ninefold.Content.Maps.Avalanche;
+
+// What is only looked at. All of it is drawn large, since it is seen across a very wide slope.
+sealed partial class Slope
+{
+    const float TerraceLength = 42;
+    const float TerraceWidth = 26;
+    const float SceneryScale = 2;
+
+    /// <summary>The height of the plain, or the sea, that the whole hill stands in.</summary>
+    float BaseLevel => Ground(0, -RunOut).Y - 4;
+
+    /// <summary>Terraces that climb away on both sides, with open country below.</summary>
+    public Slope InValley()
+    {
+        Terraces(outwardRise: 9);
+        var country = Area.Rect(1600, 2000, Crest.SetY(BaseLevel));
+        map.Decor.Patch(country, Paving.Facets(map.Theme.Land, 130));
+        return this;
+    }
+
+    /// <summary>Terraces that fall away on both sides, to water or to lava.</summary>
+    public Slope OnRidge(bool overLava = false)
+    {
+        Terraces(outwardRise: -5);
+        if (overLava)
+            map.LavaSea(BaseLevel);
+        else
+            map.WaterSea(BaseLevel);
+        return this;
+    }
+
+    /// <summary>Something huge on a crag of its own, so far beyond the finish line.</summary>
+    public Slope Landmark(Prop prop, float x, float beyond, float scale, float above = 10)
+    {
+        var (top, radius) = (Crest + new Vector3(x, above, beyond), prop.Radius * scale);
+        Crag(top, radius * 2.1f, radius * 2.1f);
+        map.Decor.Add(prop, top, yaw: 180, scale);
+        map.KeepClear(Area.Disc(radius, top));
+        return this;
+    }
+
+    /// <summary>Something that floats over a place.</summary>
+    public Slope Aloft(Prop prop, float x, float z, float height, float scale)
+    {
+        map.Bobbing(Ground(x, z) + Vector3.Up * height, height: 2, period: 7).Add(prop, yaw: 180 + x, scale: scale);
+        return this;
+    }
+
+    void Terraces(float outwardRise)
+    {
+        var theme = map.Theme;
+        for (var step = -1; step * TerraceLength < Crest.Z + SummitDepth; step++)
+        {
+            var z = (step + 0.5f) * TerraceLength;
+            var height = Crest.Y * MathF.Min(1, (z + TerraceLength / 2) / Crest.Z);
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var near = new Vector3(side * (HalfWidth + 2 + TerraceWidth / 2), height + map.Dice.Range(0f, 1.5f), z);
+                var far = near + new Vector3(side * TerraceWidth * 1.2f, outwardRise * map.Dice.Range(0.7f, 1.3f), 0);
+                var (inner, outer) = (Crag(near, TerraceWidth, TerraceLength), Crag(far, TerraceWidth * 1.4f, TerraceLength));
+                if ((step + (side + 1) / 2) % 2 == 0)
+                    AddBuilding(map.Dice.Pick(theme.Outskirts), near, side);
+                map.Decor.Scatter(theme.Trees, inner.Grown(-3), 3, SceneryScale, gap: -2);
+                map.Decor.Scatter(theme.Trees, outer.Grown(-4), 2, SceneryScale * 1.3f, gap: -2);
+                if (outwardRise > 0 && step % 2 == 0)
+                    map.Decor.Add(map.Dice.Pick(theme.Skyline), far + new Vector3(side * 62, -22, 0), map.Dice.Range(0f, 360), 2.2f);
+            }
+        }
+    }
+
+    void AddBuilding(Prop building, Vector3 foot, int side)
+    {
+        var scale = MathF.Min(SceneryScale, TerraceWidth * 0.42f / building.Radius);
+        map.Decor.Add(building, foot, 180 + side * 50, scale);
+    }
+
+    /// <summary>A block of cliff with turf on top, which stands on the base level.</summary>
+    Area Crag(Vector3 top, float width, float depth)
+    {
+        const float Turf = 2;
+        var (drop, shade) = (MathF.Max(top.Y - BaseLevel, Turf) + 1, map.Dice.Range(0.88f, 1));
+        map.At(top)
+            .Shape(kit =>
+                kit.Block(width + 1, Turf, depth + 1, map.Theme.Land.Shaded(shade), y: -Turf, bevel: 0.6f)
+                    .Slat(width, drop - Turf, depth, map.Theme.Cliff.Shaded(shade), y: -drop)
+            );
+        return Area.Rect(width, depth, top);
+    }
+
+    void Dress(Area summit)
+    {
+        const float FenceLength = 6 * SceneryScale;
+        var (theme, spans) = (map.Theme, (int)(Field.Depth / FenceLength) + 1);
+        foreach (var x in (ReadOnlySpan<float>)[-HalfWidth - 0.8f, HalfWidth + 0.8f])
+        {
+            var (foot, head) = (new Vector3(x, 0, FenceLength / 2 - RunOut), new Vector3(x, 0, length - FenceLength / 2));
+            incline.Decor.Row([theme.Fence], foot, head, spans, 90, SceneryScale);
+            incline.Decor.Box(Field.Center with { X = x, Y = -6 }, new(3, 6.3f, Field.Depth), theme.Cliff);
+        }
+        var reach = Vector3.Right * (HalfWidth - FenceLength / 2);
+        var (back, front) = (Ground(0, 5 - RunOut), summit.Center + Vector3.Forward * summit.Depth / 2);
+        map.Decor.Row([theme.Fence], back - reach, back + reach, 9, scale: SceneryScale);
+        map.Decor.Row([theme.Fence], front - reach, front + reach, 9, scale: SceneryScale);
+        Crag(summit.Center + new Vector3(0, -0.2f, 10), summit.Width + 4, summit.Depth + 18);
+        map.Decor.Row(theme.Trees, front - reach + Vector3.Forward * 9, front + reach + Vector3.Forward * 9, 8, scale: SceneryScale);
+        incline.Decor.Scatter(theme.Clutter, Field.Grown(-2), (int)(length / 2.5f), scale: 1.4f, gap: 0);
+
+        var hill = Area.Rect(HalfWidth * 5, Crest.Z + SummitDepth * 4, (Crest / 2).SetY(BaseLevel));
+        map.Horizon(hill, count: 14);
+        map.Clouds(Area.Rect(HalfWidth * 4, SummitDepth, Crest), Crest.Y + 55, near: 20, far: 90, count: 8);
+    }
+}
