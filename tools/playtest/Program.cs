@@ -48,13 +48,16 @@ RootCommand root = new("Drives the real game without a player.")
         new("kill", "Kills the game while it saves.") { seed, times },
         given => KillVerb.Run(given.GetValue(seed), given.GetValue(times))
     ),
-    Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given, withEncores: true)).Run()),
+    Verb(new("bench", "Measures the budgets.") { mode, level }, given => new BenchVerb(Levels(given)).Run()),
     Verb(trialCommand, given => Trials.Run(given.GetValue(trial), given.GetValue(trialLevels)!.Select(Level.Parse))),
 };
 return root.Parse(args).Invoke();
 
 bool Play(ParseResult given) =>
-    Checks.All(Levels(given), each => new PlayVerb(each, given.GetValue(seed), given.GetValue(pilot)).Run());
+    Checks.All(
+        Levels(given, withEncores: true),
+        each => new PlayVerb(each, given.GetValue(seed), given.GetValue(pilot)).Run()
+    );
 
 bool Shoot(ParseResult given)
 {
@@ -71,7 +74,8 @@ bool Shoot(ParseResult given)
     return shots.ShootMaps(Levels(given)) & (isFiltered || shots.ShootScreens());
 }
 
-List<Level> Levels(ParseResult given, bool withEncores = false) => Level.Matching(given.GetValue(mode), given.GetValue(level), withEncores);
+List<Level> Levels(ParseResult given, bool withEncores = false) =>
+    Level.Matching(given.GetValue(mode), given.GetValue(level), withEncores);
 
 static Command Verb(Command command, Func<ParseResult, bool> allHeld)
 {

@@ -32,7 +32,8 @@ static class AvalancheTemplates
         pool.ObstacleFruits = Family(Fruit.All, i => new ObstacleFruit { obstacleType = (ObstacleFruitType)i });
         pool.BotAvalanches =
         [
-            .. Enum.GetValues<PlayerType>().Select(look => new Template<BotAvalanche>("Rival", root => Bot(root, look))),
+            .. Enum.GetValues<PlayerType>()
+                .Select(look => new Template<BotAvalanche>("Rival", root => Bot(root, look))),
         ];
         pool.objDirection = new("Obstacle marker", Marker);
         pool.circleRocket = new("Rocket circle", Circle);
@@ -41,7 +42,11 @@ static class AvalancheTemplates
     }
 
     static Template<Obstacle>[] Family(IReadOnlyList<Hazard> hazards, Func<int, Obstacle> rules) =>
-        [.. hazards.Select((hazard, i) => new Template<Obstacle>(hazard.Name, root => Obstacle(root, hazard, rules(i))))];
+        [
+            .. hazards.Select(
+                (hazard, i) => new Template<Obstacle>(hazard.Name, root => Obstacle(root, hazard, rules(i)))
+            ),
+        ];
 
     static Obstacle Obstacle(SceneObject root, Hazard hazard, Obstacle obstacle)
     {
@@ -98,7 +103,9 @@ static class AvalancheTemplates
     {
         var mark = root.AddChild("Mark");
         mark.Transform.LocalScale = new(BlastRadius, 1, BlastRadius);
-        var blinking = mark.Add(new MeshRenderer(Ordnance.Target.Mesh) { Material = new(Palette.Yellow, Shading.Unlit) });
+        var blinking = mark.Add(
+            new MeshRenderer(Ordnance.Target.Mesh) { Material = new(Palette.Yellow, Shading.Unlit) }
+        );
         mark.Add(new MeshRenderer(Ordnance.Wash.Mesh) { Material = new(Color.White.WithAlpha(0.35f), Shading.Unlit) });
         return root.Add(new CircleRocket { meshRenderer = blinking });
     }
@@ -113,7 +120,10 @@ static class AvalancheTemplates
             new RocketAvalanche
             {
                 rigid = root.Add(new Body { FreezeRotation = true }),
-                rockets = [.. Ordnance.Rockets.Select(look => root.AddChild("Look").Add(new MeshRenderer(look.Mesh)).Object)],
+                rockets =
+                [
+                    .. Ordnance.Rockets.Select(look => root.AddChild("Look").Add(new MeshRenderer(look.Mesh)).Object),
+                ],
                 layerMask = LayerMask.Of(Layers.Default, Layers.Ally),
                 knockBackRadius = BlastRadius,
                 diveSpeed = RocketDiveSpeed,

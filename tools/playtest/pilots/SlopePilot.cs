@@ -43,7 +43,9 @@ public sealed class SlopePilot : Pilot
 
     void WatchForRockets()
     {
-        var showing = Map.Transform.Children.Select(child => child.Object.Find<CircleRocket>()).LastOrDefault(found => found is not null);
+        var showing = Map
+            .Transform.Children.Select(child => child.Object.Find<CircleRocket>())
+            .LastOrDefault(found => found is not null);
         untilBlast = showing == circle ? untilBlast - Time.Delta : SecondsToBlast;
         circle = showing;
     }
@@ -54,7 +56,10 @@ public sealed class SlopePilot : Pilot
         var reach = Player.speed;
         if (Casts.Sphere(Waist + way * 0.3f, 0.7f, way, reach, LayerMask.Of(Layers.Bumper), out var bumper))
             cost += DeadEndCost * (1 - bumper.Distance / reach);
-        if (circle is not null && (Position + velocity * untilBlast - circle.Transform.Position).Flat().Length() < BlastReach)
+        if (
+            circle is not null
+            && (Position + velocity * untilBlast - circle.Transform.Position).Flat().Length() < BlastReach
+        )
             cost += HitCost;
         return cost + Map.Obstacles.Sum(obstacle => HitCost * Danger(obstacle, velocity));
     }

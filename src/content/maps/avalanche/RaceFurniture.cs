@@ -27,7 +27,13 @@ static class RaceFurniture
             kit.Spaced(
                 Clouds,
                 Vector3.Right * halfWidth * 2 / Clouds,
-                i => kit.Add(Skyline.Cloud.In(line.Theme.Cloud ?? Color.White), y: i % 2 * 1.5f - 5.5f, scale: 1.7f, yaw: i % 2 * 180)
+                i =>
+                    kit.Add(
+                        Skyline.Cloud.In(line.Theme.Cloud ?? Color.White),
+                        y: i % 2 * 1.5f - 5.5f,
+                        scale: 1.7f,
+                        yaw: i % 2 * 180
+                    )
             )
         );
     }
@@ -47,7 +53,14 @@ static class RaceFurniture
             kit.Spaced(
                 (int)(halfWidth * 2 / Square),
                 Vector3.Right * Square,
-                i => kit.Slat(Square, Square, 1, (i + row) % 2 == 0 ? Palette.Ink : Color.White, y: GateHeight + row * Square)
+                i =>
+                    kit.Slat(
+                        Square,
+                        Square,
+                        1,
+                        (i + row) % 2 == 0 ? Palette.Ink : Color.White,
+                        y: GateHeight + row * Square
+                    )
             );
         kit.Slat(halfWidth * 2, 1, 1.6f, Palette.Yellow, y: GateHeight - 1)
             .Slat(halfWidth * 2, 1, 1.6f, Palette.Yellow, y: GateHeight + Square * 2);

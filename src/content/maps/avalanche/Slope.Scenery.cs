@@ -61,13 +61,21 @@ sealed partial class Slope
             {
                 var near = new Vector3(side * (HalfWidth + 2 + TerraceWidth / 2), height + map.Dice.Range(0f, 1.5f), z);
                 var far = near + new Vector3(side * TerraceWidth * 1.2f, outwardRise * map.Dice.Range(0.7f, 1.3f), 0);
-                var (inner, outer) = (Crag(near, TerraceWidth, TerraceLength), Crag(far, TerraceWidth * 1.4f, TerraceLength));
+                var (inner, outer) = (
+                    Crag(near, TerraceWidth, TerraceLength),
+                    Crag(far, TerraceWidth * 1.4f, TerraceLength)
+                );
                 if ((step + (side + 1) / 2) % 2 == 0)
                     AddBuilding(map.Dice.Pick(theme.Outskirts), near, side);
                 map.Decor.Scatter(theme.Trees, inner.Grown(-3), 3, SceneryScale, gap: -2);
                 map.Decor.Scatter(theme.Trees, outer.Grown(-4), 2, SceneryScale * 1.3f, gap: -2);
                 if (outwardRise > 0 && step % 2 == 0)
-                    map.Decor.Add(map.Dice.Pick(theme.Skyline), far + new Vector3(side * 62, -22, 0), map.Dice.Range(0f, 360), 2.2f);
+                    map.Decor.Add(
+                        map.Dice.Pick(theme.Skyline),
+                        far + new Vector3(side * 62, -22, 0),
+                        map.Dice.Range(0f, 360),
+                        2.2f
+                    );
             }
         }
     }
@@ -97,7 +105,10 @@ sealed partial class Slope
         var (theme, spans) = (map.Theme, (int)(Field.Depth / FenceLength) + 1);
         foreach (var x in (ReadOnlySpan<float>)[-HalfWidth - 0.8f, HalfWidth + 0.8f])
         {
-            var (foot, head) = (new Vector3(x, 0, FenceLength / 2 - RunOut), new Vector3(x, 0, length - FenceLength / 2));
+            var (foot, head) = (
+                new Vector3(x, 0, FenceLength / 2 - RunOut),
+                new Vector3(x, 0, length - FenceLength / 2)
+            );
             incline.Decor.Row([theme.Fence], foot, head, spans, 90, SceneryScale);
             incline.Decor.Box(Field.Center with { X = x, Y = -6 }, new(3, 6.3f, Field.Depth), theme.Cliff);
         }
@@ -106,7 +117,13 @@ sealed partial class Slope
         map.Decor.Row([theme.Fence], back - reach, back + reach, 9, scale: SceneryScale);
         map.Decor.Row([theme.Fence], front - reach, front + reach, 9, scale: SceneryScale);
         Crag(summit.Center + new Vector3(0, -0.2f, 10), summit.Width + 4, summit.Depth + 18);
-        map.Decor.Row(theme.Trees, front - reach + Vector3.Forward * 9, front + reach + Vector3.Forward * 9, 8, scale: SceneryScale);
+        map.Decor.Row(
+            theme.Trees,
+            front - reach + Vector3.Forward * 9,
+            front + reach + Vector3.Forward * 9,
+            8,
+            scale: SceneryScale
+        );
         incline.Decor.Scatter(theme.Clutter, Field.Grown(-2), (int)(length / 2.5f), scale: 1.4f, gap: 0);
 
         var hill = Area.Rect(HalfWidth * 5, Crest.Z + SummitDepth * 4, (Crest / 2).SetY(BaseLevel));

@@ -73,7 +73,9 @@ sealed partial class Slope
         const float Pitch = 14;
         incline
             .At(new(x, 0, length / 2))
-            .Shape(kit => kit.Spaced((int)(length / Pitch) - 1, new(0, 0, Pitch), _ => kit.Slat(width, 0.05f, Pitch / 2, color)));
+            .Shape(kit =>
+                kit.Spaced((int)(length / Pitch) - 1, new(0, 0, Pitch), _ => kit.Slat(width, 0.05f, Pitch / 2, color))
+            );
         return this;
     }
 
@@ -90,7 +92,11 @@ sealed partial class Slope
                     .Drum(radius, 0.9f, trim, y: -1, sides: 14)
                     .Drum(radius - 0.7f, 0.3f, map.Theme.Land, y: -0.2f, sides: 14)
             );
-            plinth.Add(prop, yaw: 180 + x, scale: MathF.Min((radius - 0.6f) / prop.Radius, radius * 2.6f / prop.Height));
+            plinth.Add(
+                prop,
+                yaw: 180 + x,
+                scale: MathF.Min((radius - 0.6f) / prop.Radius, radius * 2.6f / prop.Height)
+            );
             Harden(plinth, Tags.Inert, Solid.Drum(radius, BumperHeight, y: -6)).Get<Collider>().Bounce = 0.6f;
         }
         return this;
@@ -150,7 +156,9 @@ sealed partial class Slope
     PositionBotInMap BotPlace(int index)
     {
         var (side, rank) = (index % 2 * 2 - 1, index / 2);
-        return scene.Add("Bot place", Ground(side * (4 + rank * 3.4f), 3.5f - rank % 2 * 3)).Add(new PositionBotInMap());
+        return scene
+            .Add("Bot place", Ground(side * (4 + rank * 3.4f), 3.5f - rank % 2 * 3))
+            .Add(new PositionBotInMap());
     }
 
     void Reserve(Area bumper)
@@ -160,7 +168,9 @@ sealed partial class Slope
             MathF.Abs(bumper.Center.X) + wide.Reach > HalfWidth
             || bumpers.Exists(other => wide.Grown(other.Reach).Contains(other.Center))
         )
-            throw new InvalidOperationException($"Obstacles could jam beside the bumper at {bumper.Center} of {scene.Name}.");
+            throw new InvalidOperationException(
+                $"Obstacles could jam beside the bumper at {bumper.Center} of {scene.Name}."
+            );
         bumpers.Add(bumper);
         incline.KeepClear(bumper);
     }

@@ -11,7 +11,13 @@ static class Aircraft
     public static readonly Prop Biplane = new(
         Hues.Red,
         (kit, color) =>
-            kit.Lathe(new(0, 2.2f, 0), [new(0, -4.6f), new(0.5f, -4.4f), new(1.2f, 0), new(1.25f, 3), new(0, 3.2f)], color, 10, NoseForward)
+            kit.Lathe(
+                    new(0, 2.2f, 0),
+                    [new(0, -4.6f), new(0.5f, -4.4f), new(1.2f, 0), new(1.25f, 3), new(0, 3.2f)],
+                    color,
+                    10,
+                    NoseForward
+                )
                 .Cone(new(0, 2.2f, 3.6f), 0.6f, 1, Cream, 8, euler: NoseForward)
                 .Block(10, 0.45f, 2.3f, Yellow, y: 1.3f, z: 1.2f)
                 .Block(10.6f, 0.45f, 2.3f, Yellow, y: 4.2f, z: 1.5f)
@@ -26,7 +32,13 @@ static class Aircraft
     public static readonly Prop Airliner = new(
         Blue,
         (kit, color) =>
-            kit.Lathe(new(0, 2, 0), [new(0, -6), new(1.5f, -2.5f), new(1.5f, 3.6f), new(1.05f, 5), new(0, 5.8f)], Cream, 12, NoseForward)
+            kit.Lathe(
+                    new(0, 2, 0),
+                    [new(0, -6), new(1.5f, -2.5f), new(1.5f, 3.6f), new(1.05f, 5), new(0, 5.8f)],
+                    Cream,
+                    12,
+                    NoseForward
+                )
                 .Ellipsoid(new(0, 2.75f, 4.3f), new(1.9f, 1, 1.8f), Hues.Navy, 8)
                 .BothSides(side =>
                     side.Box(new(3.3f, 1.7f, 0), new(5.4f, 0.4f, 2.4f), color, euler: new(0, 20, 6))
@@ -51,7 +63,14 @@ static class Aircraft
                 .Tail(new(0, 3.4f, -5.2f), 3, Yellow)
     )
     {
-        Parts = [new(kit => kit.Slat(9, 0.15f, 0.7f, Cream).Slat(0.7f, 0.16f, 9, Cream)) { Pivot = new(0, 5.3f, 0), Spin = new(0, 700, 0) }],
+        Parts =
+        [
+            new(kit => kit.Slat(9, 0.15f, 0.7f, Cream).Slat(0.7f, 0.16f, 9, Cream))
+            {
+                Pivot = new(0, 5.3f, 0),
+                Spin = new(0, 700, 0),
+            },
+        ],
     };
 
     public static readonly Prop Blimp = new(
@@ -60,7 +79,20 @@ static class Aircraft
             kit.Posed(
                     new(0, 3.7f, 0),
                     NoseForward,
-                    hull => hull.Gored([new(0, -6), new(1.8f, -4), new(2.7f, -0.5f), new(2.6f, 2.2f), new(1.7f, 4.4f), new(0, 5.5f)], 12, color, Cream)
+                    hull =>
+                        hull.Gored(
+                            [
+                                new(0, -6),
+                                new(1.8f, -4),
+                                new(2.7f, -0.5f),
+                                new(2.6f, 2.2f),
+                                new(1.7f, 4.4f),
+                                new(0, 5.5f),
+                            ],
+                            12,
+                            color,
+                            Cream
+                        )
                 )
                 .Block(2, 1.5f, 3.8f, Orange, z: 0.6f)
                 .Slat(2.06f, 0.45f, 3.86f, Hues.Glass, y: 0.55f, z: 0.6f)

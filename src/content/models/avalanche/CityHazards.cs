@@ -65,6 +65,11 @@ static class CityHazards
             name,
             size,
             Color.White,
-            (kit, _) => kit.Posed(default, new(0, 0, 90), lying => lying.Add(drum, y: -drum.Height / drum.Radius / 2, scale: 1 / drum.Radius))
+            (kit, _) =>
+                kit.Posed(
+                    default,
+                    new(0, 0, 90),
+                    lying => lying.Add(drum, y: -drum.Height / drum.Radius / 2, scale: 1 / drum.Radius)
+                )
         );
 }

@@ -40,20 +40,39 @@ static class Embers
     );
 
     static readonly Prop Columns = Hot(
-        kit => kit.Drum(1, 3.6f, Basalt, sides: 6).Around(6, i => kit.Drum(0.95f, ColumnHeight(i), Basalt.Lightened(i % 2 * 0.1f), z: 1.8f, sides: 6)),
-        glow => glow.Drum(2.3f, 1.1f, Magma, y: 0.1f).Around(6, i => glow.Drum(0.65f, 0.1f, Orange, y: ColumnHeight(i), z: 1.8f, sides: 6)).Dome(0.7f, 0.5f, Yellow, y: 3.6f)
+        kit =>
+            kit.Drum(1, 3.6f, Basalt, sides: 6)
+                .Around(6, i => kit.Drum(0.95f, ColumnHeight(i), Basalt.Lightened(i % 2 * 0.1f), z: 1.8f, sides: 6)),
+        glow =>
+            glow.Drum(2.3f, 1.1f, Magma, y: 0.1f)
+                .Around(6, i => glow.Drum(0.65f, 0.1f, Orange, y: ColumnHeight(i), z: 1.8f, sides: 6))
+                .Dome(0.7f, 0.5f, Yellow, y: 3.6f)
     );
 
     static readonly Prop StoneHead = Hot(
         kit =>
             kit.Block(4, 3.8f, 3.6f, Basalt, bevel: 0.6f)
                 .Block(0.7f, 1.1f, 0.6f, Hues.Slate, y: 1.5f, z: 1.9f)
-                .BothSides(side => side.Box(new(1, 2.95f, 1.85f), new(1.6f, 0.45f, 0.5f), Hues.Slate, euler: new(0, 0, 16)))
+                .BothSides(side =>
+                    side.Box(new(1, 2.95f, 1.85f), new(1.6f, 0.45f, 0.5f), Hues.Slate, euler: new(0, 0, 16))
+                )
                 .Spaced(3, new(0.8f, 0, 0), _ => kit.Slat(0.4f, 0.35f, 0.2f, Cream, y: 0.95f, z: 1.85f)),
         glow =>
             glow.BothSides(side => side.Spot(new(1, 2.35f, 1.83f), new(0.9f, 0.7f), Yellow))
                 .Pane(2.5f, 0.7f, Magma, 0, 0.6f, 1.83f)
-                .Around(5, i => glow.Taper(0.7f, 0, 0.9f + i % 2 * 0.4f, i % 2 == 0 ? Magma : Yellow, y: 3.7f, z: 0.8f, sides: 5))
+                .Around(
+                    5,
+                    i =>
+                        glow.Taper(
+                            0.7f,
+                            0,
+                            0.9f + i % 2 * 0.4f,
+                            i % 2 == 0 ? Magma : Yellow,
+                            y: 3.7f,
+                            z: 0.8f,
+                            sides: 5
+                        )
+                )
     );
 
     /// <summary>By <c>ObstacleLavaType</c>.</summary>

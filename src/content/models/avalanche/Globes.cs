@@ -1,3 +1,5 @@
+using Ninefold.Content.Models.Props;
+
 namespace Ninefold.Content.Models.Avalanche;
 
 /// <summary>Markings for a ball of radius 1 round the origin.</summary>
@@ -13,17 +15,31 @@ static class Globes
     {
         /// <summary>A patch on its top.</summary>
         public MeshKit Cap(float radius, Color color, int sides = 8) =>
-            kit.Lathe(default, [new(radius, Across(radius)), new(radius * 0.6f, Across(radius * 0.6f) + 0.025f), new(0, 1.025f)], color, sides);
+            kit.Lathe(
+                default,
+                [new(radius, Across(radius)), new(radius * 0.6f, Across(radius * 0.6f) + 0.025f), new(0, 1.025f)],
+                color,
+                sides
+            );
 
         /// <summary>A line round it, some way above its middle.</summary>
         public MeshKit Seam(float height, Color color, Vector3 euler = default, float thickness = 0.045f) =>
-            kit.Posed(default, euler, turned => turned.Torus(Vector3.Up * height, Across(height) - 0.015f, thickness, color));
+            kit.Posed(
+                default,
+                euler,
+                turned => turned.Torus(Vector3.Up * height, Across(height) - 0.015f, thickness, color)
+            );
 
         /// <summary>Repeats what is modelled on its top evenly all over it.</summary>
         public MeshKit Studded(int count, Action<MeshKit> stud) =>
             kit.Times(
                 count,
-                i => kit.Posed(default, new(float.RadiansToDegrees(MathF.Acos(1 - (2 * i + 1f) / count)), i * GoldenAngle, 0), stud)
+                i =>
+                    kit.Posed(
+                        default,
+                        new(float.RadiansToDegrees(MathF.Acos(1 - (2 * i + 1f) / count)), i * GoldenAngle, 0),
+                        stud
+                    )
             );
     }
 

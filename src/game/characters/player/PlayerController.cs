@@ -168,7 +168,11 @@ public partial class PlayerController : Component, IAttackTarget
         if (ySpeed < 0 && other.Object.Tag is Tags.Ground or SceneObject.Untagged)
             Land();
         // Whoever slid over the line after the time was up is there already when a revive comes.
-        else if (GetGameType == GameType.TheAvalanche && other.Object.Tag == Tags.Destination && GameController.IsInGame)
+        else if (
+            GetGameType == GameType.TheAvalanche
+            && other.Object.Tag == Tags.Destination
+            && GameController.IsInGame
+        )
             WinLevel();
     }
 

@@ -51,18 +51,33 @@ public sealed class IngameTheAvalanchePanel : InGamePanel
     }
 
     public override void RunFlash() =>
-        UseBooster(ref Profile.IsFreeRunFlashAvalanche, "run_flash_theAvalanche", OnRewardRunFlashComplete, clicksForVideo: true);
+        UseBooster(
+            ref Profile.IsFreeRunFlashAvalanche,
+            "run_flash_theAvalanche",
+            OnRewardRunFlashComplete,
+            clicksForVideo: true
+        );
 
     public void OnSlowDown()
     {
         if (!IsSlowDown)
-            UseBooster(ref Profile.IsFreeSlowDownAvalanche, "slow_down_theAvalanche", OnSlowDownRewardComplete, clicksForVideo: true);
+            UseBooster(
+                ref Profile.IsFreeSlowDownAvalanche,
+                "slow_down_theAvalanche",
+                OnSlowDownRewardComplete,
+                clicksForVideo: true
+            );
     }
 
     public void OnShapedBlock()
     {
         if (!IsShapedBlock)
-            UseBooster(ref Profile.IsFreeShapedAvalanche, "shaped_block_theAvalanche", OnShapedBlockRewardComplete, clicksForVideo: true);
+            UseBooster(
+                ref Profile.IsFreeShapedAvalanche,
+                "shaped_block_theAvalanche",
+                OnShapedBlockRewardComplete,
+                clicksForVideo: true
+            );
     }
 
     public void OnSlowDownRewardComplete()
@@ -128,8 +143,18 @@ public sealed class IngameTheAvalanchePanel : InGamePanel
     }
 
     void ShowSlowDown(bool isOn) =>
-        (IsSlowDown, slowDownBar.Active, slowDownVideoIcon.Active, slowDownProgress.FillAmount) = (isOn, isOn, !isOn, 1);
+        (IsSlowDown, slowDownBar.Active, slowDownVideoIcon.Active, slowDownProgress.FillAmount) = (
+            isOn,
+            isOn,
+            !isOn,
+            1
+        );
 
     void ShowShapedBlock(bool isOn) =>
-        (IsShapedBlock, shapedBlockBar.Active, shapedBlockVideoIcon.Active, shapeBlockProgress.FillAmount) = (isOn, isOn, !isOn, 1);
+        (IsShapedBlock, shapedBlockBar.Active, shapedBlockVideoIcon.Active, shapeBlockProgress.FillAmount) = (
+            isOn,
+            isOn,
+            !isOn,
+            1
+        );
 }
