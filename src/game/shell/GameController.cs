@@ -1,6 +1,6 @@
+using Ninefold.Game.Modes.Avalanche;
 using Ninefold.Game.Modes.ColorBlock;
 using Ninefold.Game.Modes.ColorDrop;
-using Ninefold.Game.Modes.Avalanche;
 using Ninefold.Game.Modes.Lava;
 using Ninefold.Game.Modes.RainbowFriend;
 using Ninefold.Game.Modes.RainbowHunt;
