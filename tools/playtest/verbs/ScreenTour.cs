@@ -34,6 +34,9 @@ static class ScreenTour
         new("monster-select", InLevel(GameType.RainbowHunt)),
         new("hunt", InLevel(GameType.RainbowHunt, game => game.Press("Jester"), game => game.WatchVideo())),
         new("hunt-win", InLevel(GameType.RainbowHunt, Win)),
+        new("avalanche-boosters", InLevel(GameType.TheAvalanche, Playing(seconds: 15), Pressing("Slow", "Block"))),
+        new("avalanche-win", InLevel(GameType.TheAvalanche, Win)),
+        new("avalanche-lose", InLevel(GameType.TheAvalanche, Lose)),
         new("debug", game => game.Tap(Engine.Input.Control.F1)),
         new("toilet-seek-lose", InLevel(GameType.ToiletHideSeek, Lose)),
         // modes
@@ -51,6 +54,9 @@ static class ScreenTour
 
     static Action<GameDriver> Pressing(params string[] buttons) =>
         game => Array.ForEach(buttons, name => game.Press(name));
+
+    static Action<GameDriver> Playing(float seconds) =>
+        game => game.Play(SkilledPilots.For(GameDriver.Mode.Mode), seconds);
 
     static void Win(GameDriver game) => PlayTo(Outcome.Win, game, SkilledPilots.For(GameDriver.Mode.Mode));
 

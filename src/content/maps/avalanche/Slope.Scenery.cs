@@ -8,7 +8,10 @@ sealed partial class Slope
 {
     const float TerraceLength = 42;
     const float TerraceWidth = 26;
+    const float StreamWidth = 26;
     const float SceneryScale = 2;
+
+    static readonly int[] Sides = [-1, 1];
 
     /// <summary>The height of the plain, or the sea, that the whole hill stands in.</summary>
     float BaseLevel => Ground(0, -RunOut).Y - 4;
@@ -16,20 +19,29 @@ sealed partial class Slope
     /// <summary>Terraces that climb away on both sides, with open country below.</summary>
     public Slope InValley()
     {
-        Terraces(outwardRise: 9);
+        Terraces(setback: 0, outwardRise: 9);
         var country = Area.Rect(1600, 2000, Crest.SetY(BaseLevel));
         map.Decor.Patch(country, Paving.Facets(map.Theme.Land, 130));
         return this;
     }
 
-    /// <summary>Terraces that fall away on both sides, to water or to lava.</summary>
-    public Slope OnRidge(bool overLava = false)
+    /// <summary>Water or lava that runs down both sides into a sea, with low terraces beyond.</summary>
+    public Slope BetweenStreams(bool ofLava = false)
     {
-        Terraces(outwardRise: -5);
-        if (overLava)
-            map.LavaSea(BaseLevel);
-        else
-            map.WaterSea(BaseLevel);
+        Terraces(setback: StreamWidth, outwardRise: 4);
+        var sea = ofLava ? map.LavaSea(BaseLevel) : map.WaterSea(BaseLevel);
+        var (run, material) = (length + RunOut * 2, sea.Get<MeshRenderer>().Material);
+        var stream = Mesh.Build(kit => kit.Slat(StreamWidth + 1, 12, run, map.Theme.Water, y: -12));
+        foreach (var side in Sides)
+        {
+            var middle = new Vector3(side * (HalfWidth + 2 + StreamWidth / 2), 0, length - run / 2);
+            incline
+                .Root.AddChild("Stream", middle)
+                .Add(new MeshRenderer(stream) { Material = material, CastsShadow = false });
+            var bed = Area.Rect(StreamWidth - 8, length, middle + Vector3.Down);
+            incline.Decor.Scatter([Rocks.Boulder.In(map.Theme.Cliff)], bed, count: 6);
+            Crag(Crest + new Vector3(middle.X, 1, SummitDepth / 2), StreamWidth + 2, SummitDepth + 2);
+        }
         return this;
     }
 
@@ -50,16 +62,20 @@ sealed partial class Slope
         return this;
     }
 
-    void Terraces(float outwardRise)
+    void Terraces(float setback, float outwardRise)
     {
         var theme = map.Theme;
         for (var step = -1; step * TerraceLength < Crest.Z + SummitDepth; step++)
         {
             var z = (step + 0.5f) * TerraceLength;
             var height = Crest.Y * MathF.Min(1, (z + TerraceLength / 2) / Crest.Z);
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            foreach (var side in Sides)
             {
-                var near = new Vector3(side * (HalfWidth + 2 + TerraceWidth / 2), height + map.Dice.Range(0f, 1.5f), z);
+                var near = new Vector3(
+                    side * (HalfWidth + 2 + setback + TerraceWidth / 2),
+                    height + map.Dice.Range(0f, 1.5f),
+                    z
+                );
                 var far = near + new Vector3(side * TerraceWidth * 1.2f, outwardRise * map.Dice.Range(0.7f, 1.3f), 0);
                 var (inner, outer) = (
                     Crag(near, TerraceWidth, TerraceLength),
@@ -69,7 +85,7 @@ sealed partial class Slope
                     AddBuilding(map.Dice.Pick(theme.Outskirts), near, side);
                 map.Decor.Scatter(theme.Trees, inner.Grown(-3), 3, SceneryScale, gap: -2);
                 map.Decor.Scatter(theme.Trees, outer.Grown(-4), 2, SceneryScale * 1.3f, gap: -2);
-                if (outwardRise > 0 && step % 2 == 0)
+                if (setback == 0 && step % 2 == 0)
                     map.Decor.Add(
                         map.Dice.Pick(theme.Skyline),
                         far + new Vector3(side * 62, -22, 0),

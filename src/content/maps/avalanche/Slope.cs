@@ -97,7 +97,7 @@ sealed partial class Slope
                 yaw: 180 + x,
                 scale: MathF.Min((radius - 0.6f) / prop.Radius, radius * 2.6f / prop.Height)
             );
-            Harden(plinth, Tags.Inert, Solid.Drum(radius, BumperHeight, y: -6)).Get<Collider>().Bounce = 0.6f;
+            Harden(plinth, Tags.Inert, Solid.Drum(radius, BumperHeight, y: -6)).Add(new Deflector());
         }
         return this;
     }

@@ -4,7 +4,7 @@ namespace Ninefold.Game.Modes.Avalanche;
 public sealed class TheAvalanche : MiniGameParent
 {
     /// <summary>The camera meets every slope at this angle, which keeps the finish line well inside the picture.</summary>
-    const float ViewAngle = 21;
+    const float ViewAngle = 17;
 
     public RawLeveTheAvalanche rawLevelTheAvalanche = null!;
 

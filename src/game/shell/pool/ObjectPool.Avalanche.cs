@@ -62,12 +62,4 @@ public sealed partial class ObjectPool
         Take(rocketAvalanche, position, parent);
 
     public void DestroyRocketAvalanche(RocketAvalanche rocket) => ReturnFromMap(rocketAvalanche, rocket);
-
-    /// <summary>Takes a copy out of its map as well, whose unloading would otherwise destroy it in the pool.</summary>
-    static void ReturnFromMap<T>(Template<T> template, T copy)
-        where T : Component
-    {
-        Return(template, copy);
-        copy.Object.Spawn();
-    }
 }

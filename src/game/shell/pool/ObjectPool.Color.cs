@@ -30,12 +30,4 @@ public sealed partial class ObjectPool
     public NavCutBlock InstantiateNavCutBlock(Vector3 position) => Take(navCutPrefab, position);
 
     public void DestroyNavCutBlock(NavCutBlock marker) => ReturnFromMap(navCutPrefab, marker);
-
-    /// <summary>Takes a copy out of its map too, whose unloading would destroy it.</summary>
-    static void ReturnFromMap<T>(Template<T> template, T copy)
-        where T : Component
-    {
-        Return(template, copy);
-        copy.Object.Spawn();
-    }
 }

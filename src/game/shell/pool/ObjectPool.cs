@@ -50,4 +50,12 @@ public sealed partial class ObjectPool
 
     static void Return<T>(Template<T> template, T copy)
         where T : Component => TemplatePoolManager.GetPool(template).FastDestroy(copy.Object);
+
+    /// <summary>Takes a copy out of its map too, whose unloading would destroy it.</summary>
+    static void ReturnFromMap<T>(Template<T> template, T copy)
+        where T : Component
+    {
+        Return(template, copy);
+        copy.Object.Spawn();
+    }
 }

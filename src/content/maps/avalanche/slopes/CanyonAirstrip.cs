@@ -17,8 +17,8 @@ static class CanyonAirstrip
             .Bumpers(Landmarks.Dish, radius: 6, (-29, 100), (29, 140))
             .Bumpers(Rocks.Rock.In(Hues.Clay), radius: 4, (0, 75), (0, 195))
             .Hurdles(Fences.Barrier, (22, 52, 95), (-52, -22, 135), (22, 52, 185), (-52, -22, 235))
-            .Landmark(Landmarks.Rocket, x: 86, beyond: 15, scale: 3.8f)
-            .Landmark(Landmarks.WaterTower, x: -84, beyond: 5, scale: 2.8f)
+            .Landmark(Landmarks.Rocket, x: 86, beyond: 15, scale: 3)
+            .Landmark(Landmarks.WaterTower, x: -84, beyond: 5, scale: 2.2f)
             .Aloft(Aircraft.Blimp, x: -70, z: 150, height: 40, scale: 2.6f)
             .InValley()
             .Finish();

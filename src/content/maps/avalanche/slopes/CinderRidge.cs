@@ -3,7 +3,7 @@ using Ninefold.Content.Models.Props;
 
 namespace Ninefold.Content.Maps.Avalanche.Slopes;
 
-/// <summary>A spine of rock in a sea of lava, with crystals set in chevrons.</summary>
+/// <summary>A spine of rock between streams of lava, with crystals set in chevrons.</summary>
 static class CinderRidge
 {
     public static void Build(LoadedScene scene) =>
@@ -40,7 +40,7 @@ static class CinderRidge
             )
             .Bumpers(Monuments.Brazier, radius: 3.5f, (0, 80), (0, 190))
             .Hurdles(Fences.Stone.In(Hues.Slate), (-52, -20, 105), (20, 52, 105), (-52, -20, 215), (20, 52, 215))
-            .Landmark(Landmarks.Volcano, x: 0, beyond: 190, scale: 5.2f, above: 6)
-            .OnRidge(overLava: true)
+            .Landmark(Landmarks.Volcano, x: 0, beyond: 190, scale: 4.2f, above: 6)
+            .BetweenStreams(ofLava: true)
             .Finish();
 }

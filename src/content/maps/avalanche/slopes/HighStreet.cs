@@ -15,8 +15,8 @@ static class HighStreet
             .Bumpers(Monuments.Fountain, radius: 5.5f, (-28, 88), (28, 88))
             .Bumpers(Monuments.Statue, radius: 4.5f, (-22, 195), (22, 195))
             .Hurdles(Fences.Hedge, (-52, -34, 62), (34, 52, 62), (-52, -34, 166), (34, 52, 166))
-            .Landmark(Landmarks.ClockTower, x: -82, beyond: 20, scale: 3)
-            .Landmark(Buildings.Skyscraper, x: 88, beyond: 30, scale: 2.4f)
+            .Landmark(Landmarks.ClockTower, x: -82, beyond: 20, scale: 2.4f)
+            .Landmark(Buildings.Skyscraper, x: 88, beyond: 30, scale: 1.9f)
             .Aloft(Landmarks.AirBalloon, x: 75, z: 150, height: 38, scale: 1.3f)
             .InValley()
             .Finish();

@@ -3,7 +3,7 @@ using Ninefold.Content.Models.Props;
 
 namespace Ninefold.Content.Maps.Avalanche.Slopes;
 
-/// <summary>A boardwalk that winds between parasols, with the sea on both sides.</summary>
+/// <summary>A boardwalk that winds between parasols, with water on both sides.</summary>
 static class LighthouseDunes
 {
     public static void Build(LoadedScene scene) =>
@@ -24,9 +24,9 @@ static class LighthouseDunes
             .Bumpers(Street.Sandcastle, radius: 5.5f, (-10, 62), (14, 135), (-12, 220))
             .Bumpers(Trees.Palm, radius: 4.5f, (30, 78), (-30, 160), (30, 172))
             .Hurdles(Fences.Rope, (-52, -24, 70), (30, 52, 140), (-52, -24, 250))
-            .Landmark(Landmarks.Lighthouse, x: -84, beyond: 12, scale: 3.4f)
-            .Landmark(Vehicles.Galleon, x: 100, beyond: 25, scale: 2.6f, above: 4)
+            .Landmark(Landmarks.Lighthouse, x: -84, beyond: 12, scale: 2.7f)
+            .Landmark(Vehicles.Galleon, x: 100, beyond: 25, scale: 2.1f, above: 4)
             .Aloft(Landmarks.AirBalloon.In(Palette.Blue), x: 90, z: 130, height: 30, scale: 1.4f)
-            .OnRidge()
+            .BetweenStreams()
             .Finish();
 }

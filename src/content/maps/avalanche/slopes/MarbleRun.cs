@@ -27,8 +27,8 @@ static class MarbleRun
             .Bumpers(Toys.Crayon.In(Hues.Red), radius: 3, (-31, 95), (31, 95), (-31, 235), (31, 235))
             .Bumpers(Toys.Duck, radius: 4, (0, 120), (0, 265))
             .Hurdles(Fences.Bricks, (-52, -28, 125), (28, 52, 125), (-14, 14, 160), (-52, -22, 290), (22, 52, 290))
-            .Landmark(Toys.Teddy, x: 104, beyond: 20, scale: 8)
-            .Landmark(Toys.Robot, x: -100, beyond: 20, scale: 7.5f)
+            .Landmark(Toys.Teddy, x: 104, beyond: 20, scale: 6.4f)
+            .Landmark(Toys.Robot, x: -100, beyond: 20, scale: 6)
             .Aloft(Toys.Balloons, x: -62, z: 120, height: 26, scale: 4)
             .InValley()
             .Finish();

@@ -33,8 +33,8 @@ static class OrchardHill
             )
             .Bumpers(Cargo.Haystack, radius: 5, (30, 160), (-26, 290), (18, 295))
             .Hurdles(Fences.Rail, (-52, -22, 125), (24, 52, 125), (-6, 52, 222), (-52, -24, 255))
-            .Landmark(Landmarks.Windmill, x: 88, beyond: 10, scale: 4.6f)
-            .Landmark(Landmarks.GreatTree, x: -100, beyond: 25, scale: 3.2f)
+            .Landmark(Landmarks.Windmill, x: 88, beyond: 10, scale: 3.7f)
+            .Landmark(Landmarks.GreatTree, x: -100, beyond: 25, scale: 2.6f)
             .Aloft(Landmarks.AirBalloon.In(Palette.Yellow), x: -70, z: 170, height: 42, scale: 1.4f)
             .InValley()
             .Finish();

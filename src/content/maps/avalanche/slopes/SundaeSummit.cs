@@ -45,9 +45,9 @@ static class SundaeSummit
                 (22, 52, 402),
                 (-52, -22, 402)
             )
-            .Landmark(Sweets.Cake, x: -118, beyond: 30, scale: 6)
-            .Landmark(Sweets.IceCream, x: 95, beyond: 20, scale: 11)
+            .Landmark(Sweets.Cake, x: -118, beyond: 30, scale: 4.8f)
+            .Landmark(Sweets.IceCream, x: 95, beyond: 20, scale: 8.8f)
             .Aloft(Landmarks.Rainbow, x: 0, z: 560, height: 10, scale: 5)
-            .OnRidge()
+            .BetweenStreams()
             .Finish();
 }

@@ -22,8 +22,8 @@ static class TempleRoad
                 (10, 52, 250),
                 (-24, 24, 335)
             )
-            .Landmark(Landmarks.Temple, x: -118, beyond: 30, scale: 5, above: 16)
-            .Landmark(Landmarks.Volcano, x: 120, beyond: 150, scale: 4.6f)
+            .Landmark(Landmarks.Temple, x: -118, beyond: 30, scale: 4, above: 16)
+            .Landmark(Landmarks.Volcano, x: 120, beyond: 150, scale: 3.7f)
             .InValley()
             .Finish();
 }
