@@ -39,6 +39,10 @@ static class ScreenTour
         new("avalanche-lose", InLevel(GameType.TheAvalanche, Lose)),
         new("debug", game => game.Tap(Engine.Input.Control.F1)),
         new("toilet-seek-lose", InLevel(GameType.ToiletHideSeek, Lose)),
+        new("color-run-ready", InLevel(GameType.ColorBlockRun)),
+        new("color-run-lose", InLevel(GameType.ColorBlockRun, Lose)),
+        new("color-drop-go", InLevel(GameType.ColorDrop)) { SettlingSeconds = 2.5f },
+        new("color-drop-win", InLevel(GameType.ColorDrop, Win)),
         // modes
     ];
 

@@ -11,6 +11,9 @@ static class DropScene
     /// <summary>Everyone waits here for a frame before being given a block, out of any monster's reach.</summary>
     public const float ArrivalHeight = Vista.Floor + 6;
 
+    /// <summary>Open sea round the grid, so that no island looks as if it could be jumped to.</summary>
+    const float Moat = 14;
+
     public static void Build(LoadedScene scene)
     {
         var mode = GameController.Instance.colorDropController;
@@ -19,11 +22,11 @@ static class DropScene
         var floor = Area.Rect(span.X, span.Z, Vector3.Up * Vista.Floor);
 
         var map = new MapBuilder(scene, vista.Theme, seed: level.LevelID);
-        vista.RaiseLandmark(map, x: level.LevelID % 2 == 0 ? -24 : 24, z: span.Z / 2 + 16, height: 16);
+        vista.RaiseLandmark(map, x: level.LevelID % 2 == 0 ? -36 : 36, z: span.Z / 2 + 24, height: 20);
         map.Root.Add(
             new ColorDropMapController
             {
-                planeDie = vista.Surround(map, floor, islands: 10),
+                planeDie = vista.Surround(map, floor.Grown(Moat), islands: 10),
                 blockParent = map.Root.AddChild("Blocks").Transform,
                 posStartBlock = map
                     .Root.AddChild("First cell", floor.Center - span / 2 + Vector3.Down * ColorTemplates.BlockTop)

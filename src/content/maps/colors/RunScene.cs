@@ -35,14 +35,14 @@ static class RunScene
         LayGround(finish, width);
         RaiseFinish(finish);
         LineTrack(start.Decor, width, length);
-        vista.RaiseLandmark(map, x: 0, z: mouth.Z + length + GroundDepth + 10, height: 22);
+        vista.RaiseLandmark(map, x: level.LevelID % 2 == 0 ? -44 : 44, z: track.Center.Z - 12, height: 22);
 
         var edge = map.Root.AddChild("Edge cut", track.Center);
         edge.Add(new NavCutout { Center = -Vector3.Right / 2, Size = new(1, Cells.Pitch, length - Cells.Pitch) });
         map.Root.Add(
             new ColorBlockRunMapControllerRefactor
             {
-                planeDie = vista.Surround(map, track.Grown(4), islands: 12),
+                planeDie = vista.Surround(map, track.Grown(10), islands: 12),
                 blockParent = map.Root.AddChild("Blocks").Transform,
                 posStartBlock = map.Root.AddChild("First cell").Transform,
                 posPlayer = start.Root.AddChild("Player", new(0, 0, -7)).Transform,

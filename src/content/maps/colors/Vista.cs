@@ -5,7 +5,7 @@ using Ninefold.Engine.Physics;
 
 namespace Ninefold.Content.Maps.Colors;
 
-/// <summary>Where a colour grid hangs: over a sea, among a theme's islands, with a landmark ahead.</summary>
+/// <summary>Where a colour grid hangs: over a sea, among a theme's islands, with a landmark in view.</summary>
 /// <param name="Sea">The sea's colour, or none for lava. It must not pass for a block's.</param>
 sealed record Vista(Theme Theme, Prop Landmark, Color? Sea = null)
 {

@@ -44,7 +44,9 @@ public partial class PlayerController
     public void ResetRigid()
     {
         rigidbody.Velocity = rigidbody.AngularVelocity = Vector3.Zero;
-        rigidbody.Sleep();
+        // A sleeper feels no gravity, and one who lost in mid-jump would hang there.
+        if (rigidbody.IsGrounded)
+            rigidbody.Sleep();
     }
 
     protected override void OnPhysicsUpdate()
