@@ -20,7 +20,10 @@ public sealed class ColorRoundTests : ColorTest
             Assert.All(Blocks, block => Assert.Equal(block.meshRenderer.Color == called, block.Object.Active));
 
             PlayUntil(() => Round > round);
-            Assert.All(Blocks, block => Assert.Equal((true, block.cachePosition), (block.Object.Active, block.Transform.Position)));
+            Assert.All(
+                Blocks,
+                block => Assert.Equal((true, block.cachePosition), (block.Object.Active, block.Transform.Position))
+            );
             Assert.Equal(safe.Count, Blocks.Count(block => block.IsSafe));
             Assert.All(safe, block => Assert.Equal(mode == GameType.ColorBlockRun, block.IsSafe));
         }
@@ -40,12 +43,15 @@ public sealed class ColorRoundTests : ColorTest
     public void TheGateHoldsUntilTheGoSignIsOver()
     {
         Game.StartLevel(GameType.ColorBlockRun);
-        Game.WaitUntil(() => !RunMap.wallStart.Active, meanwhile: () =>
-        {
-            Game.Steer(Vector3.Forward);
-            Game.Jump();
-            Assert.True(Player.Transform.Position.Z < RunMap.groundStart.Position.Z);
-        });
+        Game.WaitUntil(
+            () => !RunMap.wallStart.Active,
+            meanwhile: () =>
+            {
+                Game.Steer(Vector3.Forward);
+                Game.Jump();
+                Assert.True(Player.Transform.Position.Z < RunMap.groundStart.Position.Z);
+            }
+        );
         Game.Step(2);
         Assert.Equal(RunMap.levelData.TimeTurn, Display.gameTimeCountDown.Current);
     }
@@ -121,7 +127,10 @@ public sealed class ColorRoundTests : ColorTest
     public void APlayerWhoLosesInMidJumpComesDown()
     {
         Game.StartLevel(GameType.ColorBlockRun);
-        Game.WaitUntil(() => Round == RunMap.levelData.TurnNumber && Display.gameTimeCountDown.Current == 1, seconds: 90);
+        Game.WaitUntil(
+            () => Round == RunMap.levelData.TurnNumber && Display.gameTimeCountDown.Current == 1,
+            seconds: 90
+        );
         Game.Wait(0.7f);
         Game.Jump();
         Lose();
