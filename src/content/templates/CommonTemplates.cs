@@ -27,5 +27,8 @@ static class CommonTemplates
         PhysicsWorld.IgnoreLayers(Layers.AllyFall, Layers.Obstacle);
         PhysicsWorld.IgnoreLayers(Layers.Rival, Layers.Rival);
         PhysicsWorld.IgnoreLayers(Layers.Rival, Layers.Ally);
+        // Paths take no account of the dead, so they must not block a gap.
+        foreach (var walker in (int[])[Layers.Ally, Layers.Bot, Layers.Enemy])
+            PhysicsWorld.IgnoreLayers(Layers.Corpse, walker);
     }
 }

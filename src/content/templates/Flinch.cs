@@ -4,13 +4,19 @@ using Ninefold.Engine.Audio;
 
 namespace Ninefold.Content.Templates;
 
-/// <summary>Lets a blow on a soldier be seen and heard: it flashes, buckles and springs back.</summary>
+/// <summary>Lets a blow on a soldier be seen and heard: it flashes, buckles and springs back, or stays down and fades.</summary>
 sealed class Flinch(Soldier soldier, MonsterModel model) : Component
 {
     const float Seconds = 0.35f;
     const float Squash = 0.3f;
     const float Wobbles = 1.5f;
     const float Earshot = 30;
+
+    // The fallen dwindle and dim, so that the living can be told from them at a glance.
+    const float WiltDelay = 1;
+    const float WiltSeconds = 0.8f;
+    const float WiltedScale = 0.6f;
+    static readonly Color WiltedTint = Color.Hex(0x8d86b0);
 
     static readonly AudioClip Clonk = new(nameof(Foley.Clonk), Foley.Clonk);
     static readonly AudioClip Flush = new(nameof(Foley.Flush), Foley.Flush);
@@ -57,7 +63,19 @@ sealed class Flinch(Soldier soldier, MonsterModel model) : Component
         secondsLeft = Seconds;
         soldier.Outfit?.Flash();
         Say(Clonk);
-        if (soldier.IsDie() && soldier is ToiletSoldier)
-            Say(Flush);
+        if (soldier.IsDie())
+            StartSequence(Wilt());
+    }
+
+    IEnumerator<Wait> Wilt()
+    {
+        Say(Flush);
+        yield return Wait.Seconds(WiltDelay);
+        for (var share = 0f; share < 1; share += Time.Delta / WiltSeconds)
+        {
+            model.Rig.Transform.LocalScale = new Vector3(float.Lerp(1, WiltedScale, share));
+            model.Rig.Color = Color.Lerp(Color.White, WiltedTint, share);
+            yield return Wait.NextFrame;
+        }
     }
 }

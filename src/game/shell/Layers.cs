@@ -14,6 +14,9 @@ public static class Layers
 
     /// <summary>Fences and other solids that are only ever run into.</summary>
     public const int Wall = 9;
+
+    /// <summary>A dead soldier, who is in nobody's way and takes no blows.</summary>
+    public const int Corpse = 21;
     public const int Ladder = 12;
     public const int Lava = 13;
 

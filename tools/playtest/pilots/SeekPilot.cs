@@ -7,6 +7,9 @@ namespace Ninefold.Playtest.Pilots;
 public sealed class SeekPilot : Pilot
 {
     const float PunchReach = 4.4f;
+
+    /// <summary>The player stands still to punch, and a runner does not.</summary>
+    const float RunningReach = 3;
     const float AimDegrees = 20;
 
     /// <summary>Past this share of a wind-up there is no time for another punch.</summary>
@@ -20,7 +23,10 @@ public sealed class SeekPilot : Pilot
         if (threats.Count > 0)
             Flee(threats);
         else if (toilets.MinBy(each => DistanceTo(each.Transform.Position)) is { } nearest)
-            Fight(nearest.Transform.Position);
+            Fight(
+                nearest.Transform.Position,
+                nearest.ActionControl.pathFinder.Velocity == Vector3.Zero ? PunchReach : RunningReach
+            );
     }
 
     static bool IsAboutToStrike(Soldier toilet) =>
@@ -29,9 +35,9 @@ public sealed class SeekPilot : Pilot
         && animator.Plays / MonsterClips.HaymakerStrikeAt is > Nerve and < 1
         && DistanceTo(toilet.Transform.Position) < toilet.Info.attackRange + SafeMargin;
 
-    void Fight(Vector3 toilet)
+    void Fight(Vector3 toilet, float reach)
     {
-        if (!Travel(toilet, PunchReach))
+        if (!Travel(toilet, reach))
             return;
         Run(toilet - Position);
         if (

@@ -101,7 +101,7 @@ public class Soldier : TickableBehaviour, IAttackTarget
             Damageable.TurnGhostly();
         avoidance?.Enabled = false;
         // What is left of it must not soak up the blows that are aimed at the living.
-        Object.Layer = Layers.Probe;
+        Object.Layer = Layers.Corpse;
         DieNoDestroy();
         EventManager.Instance.Raise(deadEvent);
     }

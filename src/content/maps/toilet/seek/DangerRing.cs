@@ -17,14 +17,14 @@ sealed class DangerRing(Soldier soldier) : Visual
     const int Dashes = 16;
     const int SlicesPerDash = 2;
     const float Lift = 0.09f;
-    const float RimWidth = 0.3f;
+    const float RimWidth = 0.45f;
 
     /// <summary>Its reach is to the skin, and the ring is judged by the feet.</summary>
     const float Margin = CharacterBody.Radius * CharacterBody.Scale;
 
     static readonly AudioClip Gurgle = new(nameof(Foley.Gurgle), Foley.Gurgle);
-    static readonly Color Calm = Palette.Orange.WithAlpha(0.7f);
-    static readonly Color Alarmed = Pen.Red.WithAlpha(0.9f);
+    static readonly Color Calm = Pen.Red.WithAlpha(0.65f);
+    static readonly Color Alarmed = Pen.Red;
     static readonly Color Filling = Pen.Red.WithAlpha(0.45f);
 
     Flinch flinch = null!;

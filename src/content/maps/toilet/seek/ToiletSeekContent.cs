@@ -15,7 +15,7 @@ sealed class ToiletSeekContent : ModeContent
         BackGardens.Build,
         NightMarket.Build,
         PineCamp.Build,
-        HedgeMaze.Build,
+        TempleMaze.Build,
         SleeperSidings.Build,
         Bathhouse.Build,
     ];

@@ -5,9 +5,39 @@ using static Ninefold.Game.Shell.Data.MonsterType;
 
 namespace Ninefold.Content.Maps.Toilet.Seek.Places;
 
-/// <summary>Four gardens along a lane, under a windmill. Only one of their toilets hits back.</summary>
+/// <summary>Four gardens along a lane, which leads to a glasshouse. Only one of their toilets hits back.</summary>
 static class BackGardens
 {
+    static readonly Color LitGlass = Color.Hex(0xc8f5b0);
+
+    static readonly Prop Glasshouse = new(
+        Palette.Cream,
+        (kit, color) =>
+            kit.Block(29, 1.4f, 9, Hues.Clay)
+                .Drum(7.4f, 1.4f, Hues.Clay)
+                .Block(29, 0.6f, 9, color, y: 6)
+                .Spaced(11, new(2.8f, 0, 0), _ => kit.Slat(0.4f, 6, 8.4f, color))
+                .Drum(7.3f, 0.6f, color, y: 8)
+                .Around(
+                    12,
+                    _ =>
+                        kit.Slat(0.45f, 8, 0.45f, color, z: 6.9f)
+                            .Beam(new(0, 8.4f, 6.9f), new(0, 12, 4.6f), 0.4f, color)
+                            .Beam(new(0, 12, 4.6f), new(0, 14, 0), 0.4f, color)
+                )
+                .Door(3, 5, Hues.Teal, 0, 0, 7.4f)
+                .Pennant(4, Palette.Pink, y: 13.8f)
+    )
+    {
+        Parts =
+        [
+            PropPart.Light(kit =>
+                kit.Slat(28, 6, 8, LitGlass)
+                    .Lathe(default, [new(6.8f, 0), new(6.8f, 8.4f), new(4.5f, 11.9f), new(0, 13.8f)], LitGlass)
+            ),
+        ],
+    };
+
     public static void Build(LoadedScene scene)
     {
         var gardens = new Hideout(
@@ -56,9 +86,9 @@ static class BackGardens
         map.Decor.Add(Toys.Duck, P(25, 26), 220, 0.45f);
         gardens.Put(Street.Bench, 11, 30);
 
-        map.Decor.Add(Landmarks.Windmill, P(0, 46), 180, 1.3f);
-        map.Decor.Add(Buildings.Cottage, P(-21, 41), 180);
-        map.Decor.Add(Buildings.Cottage.In(Hues.Petal), P(21, 41), 180);
+        map.Decor.Add(Glasshouse, P(0, 44), 180);
+        map.Decor.Add(Buildings.Cottage, P(-24, 41), 180);
+        map.Decor.Add(Buildings.Cottage.In(Hues.Petal), P(24, 41), 180);
         map.Scatter([Plants.Bush, Plants.BerryBush], gardens.Ground.Grown(-3), 6, gap: 3.5f);
         map.Dress(gardens.Ground);
         map.Countryside(gardens.Ground);

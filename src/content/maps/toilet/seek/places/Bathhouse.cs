@@ -101,10 +101,10 @@ static class Bathhouse
         baths.Post(SkyToilet, 2, -16, 12);
         baths.Post(SkyToilet, 2, 28, 36);
         baths.Post(PisoirToilet, 3, -34, -19, yaw: 90);
-        baths.Post(BigToilet, 2, 35, -1, yaw: 270);
+        baths.Post(BigToilet, 3, 35, -1, yaw: 270);
         baths.Post(DjToilet, 3, -28, 37);
         baths.Post(HydraToilet, 2, -35, -1, yaw: 90);
-        baths.Post(PoliceToilet, 2, 32, 17, yaw: 270);
+        baths.Post(PoliceToilet, 3, 32, 17, yaw: 270);
         baths.Post(BossToilet, 2, 0, 29);
 
         map.Decor.Scatter([Foam], baths.Ground.Grown(-3), 12, 0.7f);

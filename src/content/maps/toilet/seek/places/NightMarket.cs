@@ -5,9 +5,11 @@ using static Ninefold.Game.Shell.Data.MonsterType;
 
 namespace Ninefold.Content.Maps.Toilet.Seek.Places;
 
-/// <summary>A ring of stalls round a fountain, with alleys behind them and a constable on the far side.</summary>
+/// <summary>A ring of stalls round a cherry tree, below a pagoda, with a constable on the far side.</summary>
 static class NightMarket
 {
+    static readonly Theme Festival = Themes.Blossom with { Ground = Paving.Planks(Color.Hex(0xf0b878), 2.4f) };
+
     static readonly Prop Stall = new(
         Palette.Pink,
         (kit, color) =>
@@ -36,14 +38,14 @@ static class NightMarket
 
     public static void Build(LoadedScene scene)
     {
-        var market = new Hideout(scene, Themes.Town, Area.Rect(78, 76), P(0, -30), bots: 5);
+        var market = new Hideout(scene, Festival, Area.Rect(78, 76), P(0, -30), bots: 5);
         var map = market.Map;
         map.Path(7, P(0, -37), P(0, 37));
         map.Patch(Area.Disc(14, P(0, 3)));
-        map.Patch(Area.Disc(7, P(0, 3)), Paving.Checker(Palette.Cream, Hues.Clay, 2));
-        market.Put(Monuments.Fountain, 0, 3);
+        map.Patch(Area.Disc(7, P(0, 3)), Themes.Blossom.Ground);
+        market.Put(Trees.Blossom, 0, 3, scale: 1.3f);
         map.Ring(Stall.InBrights(), P(0, 3), 18, 8);
-        market.Light(Street.Lamp, P(-8, -5), P(8, 11), P(-27, -18), P(27, -18), P(-22, 24), P(22, 24));
+        market.Light(Street.Lantern, P(-8, -5), P(8, 11), P(-27, -18), P(27, -18), P(-22, 24), P(22, 24));
         market.Put(Street.Bunting, 0, -18);
         market.Put(Street.Bunting.In(Palette.Yellow), 0, 25);
 
@@ -55,23 +57,23 @@ static class NightMarket
         market.Post(PisoirToilet, 1, 31, 9);
         market.Post(PoliceToilet, 1, 8, 30);
 
-        // The traders' vans and stock.
-        market.Put(Vehicles.Truck, -33, -28, 10);
-        market.Put(Vehicles.Car.In(Palette.Blue), -20, -31, 340);
-        market.Put(Vehicles.Bus, 30, 32, 90);
-        market.Put(Vehicles.Car, 31, -29, 60);
+        // The traders' stock, and the gardens in the corners.
         market.Put(Cargo.Crates, -33, 17);
         market.Put(Cargo.Crate, -28, 17.5f, 200);
         map.Row([Cargo.Barrel], P(30, -1), P(36, -1), 3);
-        map.Row([Street.Planter], P(12, -24), P(20, -24), 2);
-        market.Put(Street.Parasol, -14, 32);
+        map.Row([Street.Parasol, Street.Parasol.In(Palette.Blue)], P(-35, -12), P(-35, 6), 3);
+        map.Pond(P(-26, -28), 6.5f);
+        map.Decor.Ring([Plants.LilyPad], P(-26, -28), 3.5f, 3);
+        map.Patch(Area.Rect(20, 13, P(27, -30)), Themes.Blossom.Ground);
+        map.Row([Trees.Blossom, Plants.BerryBush], P(21, -31), P(34, -31), 3, scale: 0.8f);
+        map.Patch(Area.Rect(18, 10, P(28, 32)), Themes.Blossom.Ground);
+        map.Row([Trees.Bamboo, Trees.Blossom], P(23, 33), P(34, 33), 2);
 
-        map.Decor.Add(Landmarks.ClockTower, P(0, 47), 180);
-        Prop[] fronts = [Buildings.Shop, Buildings.House.In(Hues.Petal), Buildings.Shop.In(Hues.Teal)];
-        map.Decor.Row(fronts, P(-35, 45), P(-12, 45), 3, 180);
-        map.Decor.Row(fronts, P(35, 45), P(12, 45), 3, 180);
-        map.Dress(market.Ground, 0.4f);
-        map.Countryside(market.Ground, 0.7f);
+        map.Decor.Add(Landmarks.Pagoda, P(0, 49), 180);
+        map.Decor.Row([Trees.Blossom], P(-36, 44), P(-14, 44), 3, 180, 1.5f);
+        map.Decor.Row([Trees.Blossom], P(36, 44), P(14, 44), 3, 180, 1.5f);
+        map.Dress(market.Ground, 0.25f);
+        map.Countryside(market.Ground, 1.2f);
         market.Open();
     }
 }

@@ -59,10 +59,10 @@ static class SleeperSidings
         yard.Post(SkyToilet, 2, 14, 32);
         yard.Post(PisoirToilet, 2, 38, -8);
         yard.Post(DjToilet, 3, -37, 32);
-        yard.Post(BigToilet, 2, 38, 33);
+        yard.Post(BigToilet, 3, 38, 33);
         yard.Post(PoliceToilet, 2, -26, 2);
         yard.Post(PoliceToilet, 1, 20, 12, yaw: 270);
-        yard.Post(HydraToilet, 1, 0, 32);
+        yard.Post(HydraToilet, 2, 0, 32);
 
         yard.Put(Cargo.Crates, -38, -33);
         yard.Put(Cargo.LogPile, -42, 13, 90);
@@ -73,7 +73,7 @@ static class SleeperSidings
         map.Decor.Add(Buildings.Warehouse.In(Hues.Clay), P(-24, 48), 180);
         map.Decor.Add(Landmarks.Crane, P(30, 52), 250);
         map.Dress(yard.Ground, 0.6f);
-        map.Countryside(yard.Ground, 0.5f);
+        map.Countryside(yard.Ground, 0.7f);
         yard.Open();
     }
 
