@@ -11,7 +11,7 @@ namespace Ninefold.Content.Templates;
 public static class PlayerTemplates
 {
     // Under a root at half scale, this leaves a monster head and shoulders above its prey.
-    const float MonsterScale = 1.7f;
+    const float MonsterScale = 2;
 
     /// <summary>Where a monster's fists meet the floor. Its reach is measured from there.</summary>
     static readonly Vector3 MonsterBlow = new(0, 0.3f, 3);

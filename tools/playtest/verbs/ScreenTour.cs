@@ -33,7 +33,8 @@ static class ScreenTour
         new("spin-won", Pressing("Spin", "Free spin")) { SettlingSeconds = 5.1f },
         new("monster-select", InLevel(GameType.RainbowHunt)),
         new("hunt", InLevel(GameType.RainbowHunt, game => game.Press("Jester"), game => game.WatchVideo())),
-        new("hunt-win", InLevel(GameType.RainbowHunt, Win)),
+        new("hunt-bow", InLevel(GameType.RainbowHunt, PlayToTheBow)) { SettlingSeconds = 2 },
+        new("hunt-lose", InLevel(GameType.RainbowHunt, Lose)),
         new("avalanche-boosters", InLevel(GameType.TheAvalanche, Playing(seconds: 15), Pressing("Slow", "Block"))),
         new("avalanche-win", InLevel(GameType.TheAvalanche, Win)),
         new("avalanche-lose", InLevel(GameType.TheAvalanche, Lose)),
@@ -63,6 +64,9 @@ static class ScreenTour
         game => game.Play(SkilledPilots.For(GameDriver.Mode.Mode), seconds);
 
     static void Win(GameDriver game) => PlayTo(Outcome.Win, game, SkilledPilots.For(GameDriver.Mode.Mode));
+
+    static void PlayToTheBow(GameDriver game) =>
+        game.Play(SkilledPilots.For(GameDriver.Mode.Mode), GameDriver.StuckSeconds, until: () => Hub.winPanel.iswin);
 
     static void Lose(GameDriver game) => PlayTo(Outcome.Lose, game, new IdlePilot());
 

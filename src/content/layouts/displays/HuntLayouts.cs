@@ -60,7 +60,7 @@ static class HuntLayouts
         var place = At.Center((index - Cells.Length / 2) * CellStep, 2).Sized(208, 356);
         var cell = window.AddEntrance(place, delay: index * 0.05f).AddCard(At.Fill(), color);
         cell.AddSunburst(At.Top(0, 116).Sized(200));
-        var picture = cell.AddImage(At.Top(0, 112).Sized(236), null);
+        var picture = cell.AddImage(At.Top(0, 112).Sized(220), null);
         picture.Object.Add(new Fidget { Sway = new(0, 3), Period = 1.6f + index * 0.15f });
         cell.AddLabel(At.Bottom(0, 112).Sized(190, 44), name, 30);
         var claim = cell.AddVideoButton(ButtonSpot, "Get", () => item.OnClaim()).Object;

@@ -13,7 +13,7 @@ static class HuntCard
         field ??= new ModelSprite(new Vector2(584, 356), Compose)
         {
             Eye = new Vector3(0, 5, 21),
-            Target = new Vector3(0, 3.2f, 0),
+            Target = new Vector3(0, 2.8f, 0),
             FieldOfView = 36,
             Sky = Skies.Afternoon,
         };
@@ -23,22 +23,22 @@ static class HuntCard
         var fair = new MapBuilder(root, Themes.Meadow).Decor.Moving();
         fair.Floor(Area.Rect(110, 70, new(0, 0, -20)));
         fair.Patch(Area.Rect(60, 9, new(0, 0, 2)));
-        fair.Add(Stalls.BigTop, new(17, 0, -34));
-        fair.Add(Stalls.Booth, new(-13, 0, -14), yaw: 20);
+        fair.Add(Stalls.BigTop, new(-15, 0, -34));
+        fair.Add(Stalls.Booth, new(15, 0, -14), yaw: -20);
         fair.Row(fair.Theme.Trees, new(-42, 0, -46), new(42, 0, -46), count: 11, scale: 1.4f);
 
         var monster = Bestiary.Of(PlayerMonsterType.BlueMonster).Rig();
         monster.Still = (MonsterClips.Greet, 0);
-        Stand(fair, monster, new(-3.6f, 0, 0), yaw: 28, scale: 1.6f);
-        AddRunner(fair, Cast.Bots[0], new(2.8f, 0, 5), stride: 0.25f);
-        AddRunner(fair, Cast.Bots[1], new(7.2f, 0, 2), stride: 0.75f);
+        Stand(fair, monster, new(4.6f, 0, 1), yaw: -28, scale: 1.55f);
+        AddRunner(fair, Cast.Bots[0], new(-0.8f, 0, 5), stride: 0.25f);
+        AddRunner(fair, Cast.Bots[1], new(-6, 0, -2), stride: 0.75f);
     }
 
     static void AddRunner(MapBuilder fair, Outfit outfit, Vector3 foot, float stride)
     {
         var rig = outfit.Rig();
         rig.Still = (HumanoidClips.Run, stride);
-        Stand(fair, rig, foot, yaw: 40, scale: 0.85f);
+        Stand(fair, rig, foot, yaw: -40, scale: 0.95f);
     }
 
     static void Stand(MapBuilder fair, RigRenderer rig, Vector3 foot, float yaw, float scale) =>

@@ -22,6 +22,9 @@ sealed class HuntingGround
     const float ShortestHaul = 20;
     const float HeadStart = 16;
 
+    // Or bots would stumble on most of the objects without being sent for them.
+    const float ObjectBerth = 6;
+
     readonly LoadedScene scene;
     readonly GridController grid;
     readonly Transform lair;
@@ -53,8 +56,8 @@ sealed class HuntingGround
     /// <summary>Spreads the markers over the ground that is left, fills it in with trees and cover, and adds the rules.</summary>
     public void Open(int trees, int cover)
     {
-        var objects = Spread("Object marker", ObjectMarkers, grid.trans.LocalPosition, ShortestHaul);
-        var bots = Spread("Bot marker", BotMarkers, lair.LocalPosition, HeadStart);
+        var objects = Spread("Object marker", ObjectMarkers, place => IsBeyond(ShortestHaul, grid.trans, place));
+        var bots = Spread("Bot marker", BotMarkers, place => IsBeyond(HeadStart, lair, place) && objects.TrueForAll(each => IsBeyond(ObjectBerth, each, place)));
         Map.Scatter(Map.Theme.Trees, Field.Grown(-FenceMargin), trees, scale: 0.85f, gap: 2.5f);
         Map.Scatter(Map.Theme.Cover, Field.Grown(-FenceMargin), cover, gap: 2.5f);
         Map.Dress(Field);
@@ -71,13 +74,15 @@ sealed class HuntingGround
         );
     }
 
+    static bool IsBeyond(float distance, Transform mark, Vector3 place) => Vector3.Distance(mark.LocalPosition, place) >= distance;
+
     /// <summary>Marks open places, each as far as can be from those before it.</summary>
-    List<Transform> Spread(string name, int count, Vector3 awayFrom, float distance)
+    List<Transform> Spread(string name, int count, Func<Vector3, bool> suits)
     {
         var open = Enumerable
             .Range(0, PlacesTried)
             .Select(_ => Field.Grown(-FenceMargin).RandomPoint(Map.Dice))
-            .Where(place => Vector3.Distance(place, awayFrom) >= distance && Map.IsClear(place, MarkerRoom))
+            .Where(place => suits(place) && Map.IsClear(place, MarkerRoom))
             .ToList();
         List<Vector3> chosen = [open[0]];
         while (chosen.Count < count)

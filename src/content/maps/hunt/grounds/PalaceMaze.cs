@@ -29,7 +29,7 @@ static class PalaceMaze
             garden.Hurdle(Fences.Hedge, new(6, 0, 28), new(28, 0, 28), new(28, 0, 6));
             garden.Add(quarter % 2 == 0 ? Monuments.Fountain : Monuments.Statue, new(20, 0, 20), yaw: 225);
             garden.Add(Stalls.FlowerBed, new(0, 0, 21));
-            garden.Row([Street.Flag.In(map.Theme.Accent(quarter))], new(-5, 0, 40), new(5, 0, 40), count: 2);
+            garden.Row([Street.Planter], new(-5, 0, 40), new(5, 0, 40), count: 2);
             garden.Add(Street.Tent.In(map.Theme.Accent(quarter)), new(38, 0, 38), yaw: 225);
             garden.Decor.Add(Buildings.Turret, new(47, 0, 47));
         }
