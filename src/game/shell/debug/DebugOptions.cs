@@ -62,6 +62,7 @@ public sealed class DebugOptions : IDebugPage
                 hub.inGameColorDropPanel,
                 hub.inGameToiletSeekPanel,
                 hub.inGameColorBlockRunPanel,
+                hub.inGameRaibowHuntPanel,
             ];
             foreach (var screen in hidden)
                 HackManager.SetHidden(screen.Object, value);

@@ -40,6 +40,8 @@ public sealed class HuntTests : GameTest
         Assert.True(Hub.selectMonsterPanel.IsVisible());
         Assert.Null(GameDriver.Mode.Player);
 
+        // The next video takes a moment to load.
+        Game.Wait(3);
         Game.Press("Jester");
         Game.WatchVideo();
         Assert.False(Hub.selectMonsterPanel.IsVisible());
@@ -82,6 +84,7 @@ public sealed class HuntTests : GameTest
         Revive();
 
         Assert.Equal(Map.bots.Count, CountWalkingBots());
+        AssertAllBotsLookToBeRunning();
         Win();
     }
 
@@ -150,7 +153,32 @@ public sealed class HuntTests : GameTest
 
         Assert.Contains(Map.bots, earlier.Contains);
         Assert.Equal(Map.bots.Count, CountWalkingBots());
+        AssertAllBotsLookToBeRunning();
     }
+
+    [Fact]
+    public void AShoeOffersSpeedAndTheFirstRunFlashIsFree()
+    {
+        StartHunt();
+        var shoe = Scenes.FindAll<BonusItem>().First();
+        Player.Transform.Position = shoe.Transform.Position;
+        Game.Press("Get it");
+        Game.WatchVideo();
+        Assert.True(Player.IsSpeedUp);
+        Assert.False(shoe.Object.Active);
+
+        Game.Press(Display.btRunFlash);
+        Assert.True(Player.speedRunFlash > 1);
+        Win();
+        Game.TakeGold();
+        Game.Press("Play");
+
+        Assert.True(Display.videoIcon.ActiveInHierarchy);
+        Assert.Equal(GameManager.Instance.gameConfig.moveSpeed, Player.speed * Player.speedRunFlash);
+    }
+
+    static void AssertAllBotsLookToBeRunning() =>
+        Assert.All(Map.bots, bot => Assert.EndsWith("Run", bot.botAction.animator.Clip.Name));
 
     void StartHunt(int level = 0)
     {
@@ -176,9 +204,9 @@ public sealed class HuntTests : GameTest
     {
         var starts = Map.bots.ToDictionary(bot => bot, bot => bot.Transform.Position);
         HashSet<BotRainbowHunt> walkers = [];
-        for (var second = 0; second < 2; second++)
+        for (var look = 0; look < 20; look++)
         {
-            Game.Wait(1);
+            Game.Wait(0.1f);
             walkers.UnionWith(starts.Keys.Where(bot => Vector3.Distance(bot.Transform.Position, starts[bot]) > 2));
         }
         return walkers.Count;
