@@ -145,7 +145,7 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
 
     void CountDelivery()
     {
-        if (++objectTargetBotFindCount < levelData.TotalTargetObject || !GameController.IsInGame)
+        if (++objectTargetBotFindCount != levelData.TotalTargetObject || !GameController.IsInGame)
             return;
         Hub.losePanel.SetInfo();
         foreach (var bot in BotsAtLarge)
