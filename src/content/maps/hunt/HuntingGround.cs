@@ -57,7 +57,11 @@ sealed class HuntingGround
     public void Open(int trees, int cover)
     {
         var objects = Spread("Object marker", ObjectMarkers, place => IsBeyond(ShortestHaul, grid.trans, place));
-        var bots = Spread("Bot marker", BotMarkers, place => IsBeyond(HeadStart, lair, place) && objects.TrueForAll(each => IsBeyond(ObjectBerth, each, place)));
+        var bots = Spread(
+            "Bot marker",
+            BotMarkers,
+            place => IsBeyond(HeadStart, lair, place) && objects.TrueForAll(each => IsBeyond(ObjectBerth, each, place))
+        );
         Map.Scatter(Map.Theme.Trees, Field.Grown(-FenceMargin), trees, scale: 0.85f, gap: 2.5f);
         Map.Scatter(Map.Theme.Cover, Field.Grown(-FenceMargin), cover, gap: 2.5f);
         Map.Dress(Field);
@@ -74,7 +78,8 @@ sealed class HuntingGround
         );
     }
 
-    static bool IsBeyond(float distance, Transform mark, Vector3 place) => Vector3.Distance(mark.LocalPosition, place) >= distance;
+    static bool IsBeyond(float distance, Transform mark, Vector3 place) =>
+        Vector3.Distance(mark.LocalPosition, place) >= distance;
 
     /// <summary>Marks open places, each as far as can be from those before it.</summary>
     List<Transform> Spread(string name, int count, Func<Vector3, bool> suits)

@@ -178,7 +178,10 @@ public sealed class HuntTests : GameTest
     }
 
     static void AssertAllBotsLookToBeRunning() =>
-        Assert.All(Map.bots, bot => Assert.EndsWith("run", bot.botAction.animator.Clip.Name, StringComparison.OrdinalIgnoreCase));
+        Assert.All(
+            Map.bots,
+            bot => Assert.EndsWith("run", bot.botAction.animator.Clip.Name, StringComparison.OrdinalIgnoreCase)
+        );
 
     void StartHunt(int level = 0)
     {
