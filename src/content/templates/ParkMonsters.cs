@@ -15,6 +15,9 @@ public static class ParkMonsters
 
     const float FlyerSpeed = 8;
 
+    /// <summary>It passes close by the camera, and must not fill the view.</summary>
+    const float FlyerScale = 0.72f;
+
     /// <summary>A soldier's place may be taken by a box or by another soldier, so near is near enough.</summary>
     const float SoldierArrival = 2.2f;
 
@@ -55,18 +58,20 @@ public static class ParkMonsters
                     Angle = 360,
                 }
             );
-            root.Add(new VisionFan { Cone = cone });
+            var eyes = new VisionConeCustom { cone = cone };
+            // A circle that turned red over a box would frighten its tenant into moving.
+            root.Add(new VisionFan { Cone = cone, IsProvoked = () => eyes.TargetEnemy.CanBeHunted() });
             var beam = Mesh.Build(kit =>
                 kit.Lathe(default, [new(FlyerSight, 0), new(0.3f, FlightHeight)], Palette.Yellow, 20)
             );
             root.Add(
                 new MeshRenderer(beam)
                 {
-                    Material = new(Color.White.WithAlpha(0.2f), Shading.Unlit),
+                    Material = new(Color.White.WithAlpha(0.26f), Shading.Unlit),
                     CastsShadow = false,
                 }
             );
-            return root.Add(new VisionConeCustom { cone = cone });
+            return root.Add(eyes);
         }
     );
 
@@ -93,7 +98,7 @@ public static class ParkMonsters
             "Flyer",
             root =>
             {
-                var model = new MonsterModel(root, Bestiary.Flyers[look], Flying);
+                var model = new MonsterModel(root, Bestiary.Flyers[look], Flying, FlyerScale);
                 var flyer = new MonsterYellow { animator = model.Animator, speed = FlyerSpeed };
                 model.Object.Add(new MonsterAnimation { monster = flyer });
                 return root.Add(flyer);

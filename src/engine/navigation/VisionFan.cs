@@ -19,12 +19,15 @@ public sealed class VisionFan : Visual
     /// <summary>Its colour while somebody is.</summary>
     public Color Alarmed { get; init; } = Color.Hex(0xff3b4e);
 
+    /// <summary>Whether those in sight are worth the alarm. Without it, anybody is.</summary>
+    public Func<bool>? IsProvoked { get; init; }
+
     /// <inheritdoc/>
     public override void Draw(IScenePainter painter)
     {
         if (!Cone.IsActiveAndEnabled)
             return;
-        var color = Cone.SeesTarget ? Alarmed : Calm;
+        var color = Cone.SeesTarget && IsProvoked?.Invoke() != false ? Alarmed : Calm;
         var origin = Cone.Transform.Position + Vector3.Up * Lift;
         var apex = new Vertex(origin, Vector3.Up, color.WithAlpha(ApexAlpha).Packed);
         var rim = color.WithAlpha(RimAlpha).Packed;

@@ -4,7 +4,7 @@ using Ninefold.Game.Modes.RainbowFriend;
 namespace Ninefold.Playtest.Pilots;
 
 /// <summary>Gathers what the goal still needs, brings it to the zone, and sits out every monster in its box.</summary>
-public sealed class ParkPilot : Pilot
+public class ParkPilot : Pilot
 {
     const float HideWithin = 8;
     const float ComeOutBeyond = 10;
@@ -20,10 +20,15 @@ public sealed class ParkPilot : Pilot
         var shouldHide = IsThreatened(isBoxed ? ComeOutBeyond : HideWithin) && (isBoxed || canChange);
         if (shouldHide != isBoxed && canChange)
             Act();
-        if (shouldHide)
-            return;
+        if (!shouldHide)
+            Travel(Goal());
+    }
+
+    /// <summary>Where it is going, when no monster is near.</summary>
+    protected virtual Vector3 Goal()
+    {
         var hasEnough = Park.objectTargetCount + Player.objectTargets.Count >= Park.totalObjectTargetFind;
-        Travel((hasEnough ? Map.gridController.trans : Map.GetTargetObjectNearestPlayer()).Position);
+        return (hasEnough ? Map.gridController.trans : Map.GetTargetObjectNearestPlayer()).Position;
     }
 
     static bool IsThreatened(float range) =>

@@ -1,3 +1,5 @@
+using Ninefold.Game.Modes.RainbowFriend.Rides;
+
 namespace Ninefold.Playtest.Verbs;
 
 /// <summary>Every screen, and the way that a player gets to it.</summary>
@@ -44,6 +46,12 @@ static class ScreenTour
         new("color-run-lose", InLevel(GameType.ColorBlockRun, Lose)),
         new("color-drop-go", InLevel(GameType.ColorDrop)) { SettlingSeconds = 2.5f },
         new("color-drop-win", InLevel(GameType.ColorDrop, Win)),
+        new("park-tutorial", InLevel(GameType.RaibowFriend)) { SettlingSeconds = 1.6f },
+        new("park-ride-offer", InLevel(GameType.RaibowFriend, ToRide(PartType.circle_small))),
+        new("park-ride", InLevel(GameType.RaibowFriend, ToRide(PartType.circle_small), Pressing("Go Up"))),
+        new("park-unlock", InLevel(GameType.RaibowFriend, ToRide(PartType.circle_big), Pressing("Unlock"))),
+        new("park-lose", InLevel(GameType.RaibowFriend, Lose)),
+        new("park-win", InLevel(GameType.RaibowFriend, Win)),
         // modes
     ];
 
@@ -62,6 +70,8 @@ static class ScreenTour
 
     static Action<GameDriver> Playing(float seconds) =>
         game => game.Play(SkilledPilots.For(GameDriver.Mode.Mode), seconds);
+    static Action<GameDriver> ToRide(PartType ride) =>
+        game => game.Play(new RidePilot(ride), seconds: 60, until: () => RidePilot.IsAt(ride));
 
     static void Win(GameDriver game) => PlayTo(Outcome.Win, game, SkilledPilots.For(GameDriver.Mode.Mode));
 

@@ -32,6 +32,7 @@ static class TutorialLayout
                 tutorialLava = AddPage(
                     window,
                     GameType.TheLava2,
+ModePoster.All[(int)GameType.TheLava2].Picture,
                     [
                         new(Icons.Flame, "The floor is about to turn into lava."),
                         new(Icons.Jump, "Jump and climb to the highest ground."),
@@ -42,6 +43,7 @@ static class TutorialLayout
                 tutorialRainbow = AddPage(
                     window,
                     GameType.RaibowFriend,
+Maps.Park.ParkCard.Lesson,
                     [
                         new(Icons.Gem, "Pick up the things that lie scattered round the park."),
                         new(Icons.Flag, "Carry them back to the marked zone."),
@@ -53,10 +55,10 @@ static class TutorialLayout
         );
     }
 
-    static SceneObject AddPage(SceneObject window, GameType mode, Step[] steps, Hint[] hints)
+    static SceneObject AddPage(SceneObject window, GameType mode, Sprite picture, Step[] steps, Hint[] hints)
     {
         var page = window.AddArea(mode.ToString(), At.Fill());
-        page.AddImage(At.TopLeft(270, 222).Sized(450, 290), ModePoster.All[(int)mode].Picture);
+        page.AddImage(At.TopLeft(270, 222).Sized(450, 290), picture);
         foreach (var (row, step) in steps.Index())
         {
             page.AddImage(At.Top(56, 130 + row * 92).Sized(72), step.Icon);

@@ -27,6 +27,7 @@ public sealed partial class Grounds
     readonly Setting setting;
     Prop hedge;
     Paving court;
+    Paving deck = Paving.Planks(Hues.Wood);
 
     /// <summary>What the plan's hedges are made of. The player can jump them; nobody else does.</summary>
     public Grounds Hedges(Prop style)
@@ -39,6 +40,13 @@ public sealed partial class Grounds
     public Grounds Courts(Paving paving)
     {
         court = paving;
+        return this;
+    }
+
+    /// <summary>What the plan's bridges are laid with.</summary>
+    public Grounds Bridges(Paving paving)
+    {
+        deck = paving;
         return this;
     }
 
@@ -65,8 +73,8 @@ public sealed partial class Grounds
         var lawn = Map.Theme.Ground.Pattern == Pattern.Checker ? Map.Theme.Ground with { Cell = HalfCell } : null;
         foreach (var slab in Plan.Rectangles(cell => Plan.FloorOf(cell) is not (Signs.Gap or Signs.Bridge)))
             Map.Floor(slab, lawn, thickness: setting == Setting.Sky ? 6 : 3);
-        foreach (var deck in Plan.Rectangles(cell => Plan.FloorOf(cell) == Signs.Bridge))
-            Map.Floor(deck, Paving.Planks(Hues.Wood), thickness: 0.8f, cliff: Hues.Bark);
+        foreach (var span in Plan.Rectangles(cell => Plan.FloorOf(cell) == Signs.Bridge))
+            Map.Floor(span, deck, thickness: 0.8f, cliff: deck.Second.Shaded(0.75f));
         foreach (var stretch in Plan.Rectangles(cell => Plan.FloorOf(cell) == Signs.Path))
             Map.Patch(stretch);
         foreach (var square in Plan.Rectangles(cell => Plan.FloorOf(cell) == Signs.Court))

@@ -24,7 +24,8 @@ public sealed partial class Grounds
             seed: plan.Sum(sign => char.IsWhiteSpace(sign) ? 0 : sign)
         );
         (hedge, court) = (Fences.Hedge, Paving.Checker(Palette.Cream, theme.Accent(0).Lightened(0.45f), 3));
-        foreach (var cell in Plan.Cells.Where(cell => Plan[cell] is not (Signs.Lawn or Signs.Gap)))
+        Map.KeepClear(Area.Disc(DropZone.Radius + 1, Spots(Signs.Zone).Single()));
+        foreach (var cell in Plan.Cells.Where(cell => Plan[cell] is not (Signs.Lawn or Signs.Gap) && !char.IsDigit(Plan[cell])))
             Map.KeepClear(Area.Rect(GroundPlan.CellSize, GroundPlan.CellSize, Plan.CenterOf(cell)));
     }
 

@@ -10,6 +10,7 @@ public static partial class Rides
     const float WagonLength = 3.1f;
     const float HalfGauge = 0.8f;
     const int SleepersPerPost = 5;
+    const float PostRadius = 0.45f;
 
     /// <summary>
     /// A coaster whose track loops through some points, and is boarded from under the first. Keep it 5 or more above
@@ -20,11 +21,15 @@ public static partial class Rides
         var (site, track) = (map.At(default), new CoasterTrack(points));
         var entrance = points[0].SetY(0);
         site.KeepClear(Area.Disc(QueueGap, entrance));
-        // A post that would stand in somebody's way is left out.
-        Vector3[] posts =
-        [
-            .. track.Sleepers.Where((top, i) => i % SleepersPerPost == 2 && map.IsClear(top.SetY(0), 1)),
-        ];
+        // A post that would stand in somebody's way moves on along the track.
+        List<Vector3> posts = [];
+        for (var i = 0; i < track.Sleepers.Count; i++)
+        {
+            if (!map.IsClear(track.Sleepers[i].SetY(0), PostRadius))
+                continue;
+            posts.Add(track.Sleepers[i]);
+            i += SleepersPerPost - 1;
+        }
         site.Shape(
             kit =>
             {
@@ -34,7 +39,7 @@ public static partial class Rides
                     kit.Slat(0.6f, top.Y + 2.7f, 0.6f, Palette.Cream, top.X, -3, top.Z)
                         .Slat(1.3f, 0.5f, 1.3f, color, top.X, 0, top.Z);
             },
-            [.. posts.Select(top => Solid.Drum(0.45f, top.Y - 1, top.X, 0, top.Z))]
+            [.. posts.Select(top => Solid.Drum(PostRadius, top.Y - 1, top.X, 0, top.Z))]
         );
 
         var train = Enumerable

@@ -24,8 +24,10 @@ static class GalleonDocks
         ~ . . $ . . . @ . . . . * . ~
         """;
 
+    static Theme Look => Themes.Harbour with { Path = Paving.Bricks(Hues.Marble, 1.5f) };
+
     public static void Build(LoadedScene scene) =>
-        new Grounds(scene, Themes.Harbour, Plan, Setting.Sea)
+        new Grounds(scene, Look, Plan, Setting.Sea)
             .Put('G', Vehicles.Galleon, scale: 0.85f, yaw: 180)
             .Put('T', Vehicles.Tugboat)
             .Put('K', Cargo.Container.In(Hues.Red), yaw: 0)

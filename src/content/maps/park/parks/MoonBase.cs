@@ -24,9 +24,12 @@ static class MoonBase
         ~ * . * ~ ~ . @ . . ~ ~ * . * ~
         """;
 
+    static Theme Look => Themes.Moon with { Fence = Fences.Rail.In(Palette.Orange) };
+
     public static void Build(LoadedScene scene) =>
-        new Grounds(scene, Themes.Moon, Plan, Setting.Sky)
+        new Grounds(scene, Look, Plan, Setting.Sky)
             .Courts(Paving.Checker(Hues.Slate, Palette.Yellow, 3))
+.Bridges(Paving.Tiles(Hues.Steel, 3))
             .Put('R', Landmarks.Rocket, scale: 0.85f)
             .Put('H', Buildings.Habitat)
             .Put('D', Landmarks.Dish, scale: 0.75f)

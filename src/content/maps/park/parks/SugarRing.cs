@@ -26,7 +26,7 @@ static class SugarRing
         """;
 
     public static void Build(LoadedScene scene) =>
-        new Grounds(scene, Themes.Candy, Plan)
+        new Grounds(scene, Themes.Candy, Plan, Setting.Sea)
             .Put('K', Sweets.Cake)
             .Put('T', site => site.Teacups(default, Palette.Blue))
             .Ride('C', PartType.circle_small, Palette.Pink)

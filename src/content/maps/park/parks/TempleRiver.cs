@@ -24,8 +24,10 @@ static class TempleRiver
         . * . 1 $ . @ . . * . . * ^
         """;
 
+    static Theme Look => Themes.Jungle with { Fence = Fences.Rope, Path = Themes.Meadow.Path };
+
     public static void Build(LoadedScene scene) =>
-        new Grounds(scene, Themes.Jungle, Plan)
+        new Grounds(scene, Look, Plan)
             .Put('T', Landmarks.Temple, scale: 0.85f)
             .Put('i', Monuments.Idol)
             .Courts(Paving.Tiles(Hues.Marble, 3))
