@@ -32,6 +32,9 @@ public class ParkPilot : Pilot
     }
 
     static bool IsThreatened(float range) =>
-        Map.soliders.Exists(soldier => DistanceTo(soldier.Transform.Position) < range)
-        || Map.monsterYellows.Exists(flyer => DistanceTo(flyer.Transform.Position) < ParkMonsters.FlyerSight + 1);
+        Map.soliders.Exists(soldier => IsNear(soldier, range))
+        || Map.monsterYellows.Exists(flyer => IsNear(flyer, ParkMonsters.FlyerSight + 1));
+
+    static bool IsNear(Component monster, float range) =>
+        monster.IsActiveAndEnabled && DistanceTo(monster.Transform.Position) < range;
 }

@@ -32,7 +32,7 @@ static class TutorialLayout
                 tutorialLava = AddPage(
                     window,
                     GameType.TheLava2,
-ModePoster.All[(int)GameType.TheLava2].Picture,
+                    ModePoster.All[(int)GameType.TheLava2].Picture,
                     [
                         new(Icons.Flame, "The floor is about to turn into lava."),
                         new(Icons.Jump, "Jump and climb to the highest ground."),
@@ -43,7 +43,7 @@ ModePoster.All[(int)GameType.TheLava2].Picture,
                 tutorialRainbow = AddPage(
                     window,
                     GameType.RaibowFriend,
-Maps.Park.ParkCard.Lesson,
+                    Maps.Park.ParkCard.Lesson,
                     [
                         new(Icons.Gem, "Pick up the things that lie scattered round the park."),
                         new(Icons.Flag, "Carry them back to the marked zone."),

@@ -25,7 +25,11 @@ public sealed partial class Grounds
         );
         (hedge, court) = (Fences.Hedge, Paving.Checker(Palette.Cream, theme.Accent(0).Lightened(0.45f), 3));
         Map.KeepClear(Area.Disc(DropZone.Radius + 1, Spots(Signs.Zone).Single()));
-        foreach (var cell in Plan.Cells.Where(cell => Plan[cell] is not (Signs.Lawn or Signs.Gap) && !char.IsDigit(Plan[cell])))
+        foreach (
+            var cell in Plan.Cells.Where(cell =>
+                Plan[cell] is not (Signs.Lawn or Signs.Gap) && !char.IsDigit(Plan[cell])
+            )
+        )
             Map.KeepClear(Area.Rect(GroundPlan.CellSize, GroundPlan.CellSize, Plan.CenterOf(cell)));
     }
 
@@ -42,13 +46,12 @@ public sealed partial class Grounds
     public IEnumerable<Vector3> Spots(char sign) => Plan.Things(sign).Select(Plan.CenterOf);
 
     /// <summary>So many empty places that can be walked to from the spawn, as far from each other as may be.</summary>
-    public List<Vector3> Spread(int count, Func<Vector3, bool>? suits = null)
+    public List<Vector3> Spread(int count, Func<Cell, bool> suits)
     {
         var spawn = Plan.Things(Signs.Spawn).Single()[0];
         var empty = Plan.Flood(spawn, Plan.IsOpen)
-            .Where(cell => Plan[cell] == Plan.FloorOf(cell))
+            .Where(cell => Plan[cell] == Plan.FloorOf(cell) && suits(cell))
             .Select(Plan.CenterOf)
-            .Where(place => suits?.Invoke(place) != false)
             .ToList();
         List<Vector3> chosen = [empty[^1]];
         while (chosen.Count < count)

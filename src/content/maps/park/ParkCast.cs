@@ -8,7 +8,7 @@ namespace Ninefold.Content.Maps.Park;
 static class ParkCast
 {
     const int MonsterMarkers = 16;
-    const int BotMarkers = 10;
+    const int BotMarkers = 6;
 
     /// <summary>No monster makes straight for the spawn, though one that passes may notice who stands there.</summary>
     const float SpawnBerth = 11;
@@ -33,10 +33,17 @@ static class ParkCast
                 targetZone = zone.Object,
                 mapGo = grounds.Map.Root,
                 targetObject = root.AddChild("Objects"),
-                posBot = Markers<PositionBotInMap>(root, grounds.Spread(BotMarkers)),
+                // Bots pick up whatever they cross, so they stroll on the paving, or they would win by themselves.
+                posBot = Markers<PositionBotInMap>(
+                    root,
+                    grounds.Spread(BotMarkers, cell => grounds.Plan[cell] != Signs.Lawn)
+                ),
                 posMoster = Markers<PositionMonsterInMap>(
                     root,
-                    grounds.Spread(MonsterMarkers, place => Vector3.Distance(place, spawn) > SpawnBerth)
+                    grounds.Spread(
+                        MonsterMarkers,
+                        cell => Vector3.Distance(grounds.Plan.CenterOf(cell), spawn) > SpawnBerth
+                    )
                 ),
             }
         );

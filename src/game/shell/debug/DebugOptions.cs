@@ -59,6 +59,7 @@ public sealed class DebugOptions : IDebugPage
             Component[] hidden =
             [
                 hub.BarPanel,
+                hub.inGameRaibowPanel,
                 hub.inGameColorDropPanel,
                 hub.inGameToiletSeekPanel,
                 hub.inGameColorBlockRunPanel,

@@ -16,7 +16,7 @@ public sealed class DeliveryTests : ParkTest
         StepTo(Zone);
         Game.Wait(1);
 
-        Assert.Contains("4/5", Sight.Texts);
+        Assert.Contains("4/7", Sight.Texts);
         Assert.Equal(4, Park.objectTargetCount);
         Assert.Equal(4, Park.objectTargets.DistinctBy(each => each.Transform.Position).Count());
     }
@@ -45,7 +45,7 @@ public sealed class DeliveryTests : ParkTest
         Game.WaitUntil(() => !Park.BotCanFindTargetObject(), seconds: 120);
 
         Assert.Equal(Park.objectTargetBotCount, Park.objectTargetCount);
-        Assert.Contains($"{Park.objectTargetCount}/5", Sight.Texts);
+        Assert.Contains($"{Park.objectTargetCount}/7", Sight.Texts);
     }
 
     [Fact]
@@ -61,6 +61,6 @@ public sealed class DeliveryTests : ParkTest
         Game.TakeGold();
 
         Assert.DoesNotContain(all, each => each.Exists());
-        Assert.Contains("0/6", Sight.Texts);
+        Assert.Contains("0/8", Sight.Texts);
     }
 }

@@ -11,6 +11,8 @@ public sealed class MonsterTests : ParkTest
     {
         Game.StartLevel(GameType.RaibowFriend, 1);
         var monster = Map.soliders[0];
+        // Left to it, they would draw the monster off.
+        Map.bots.ForEach(bot => bot.Die());
         StepTo(Zone);
         ToggleBox();
 
@@ -51,8 +53,13 @@ public sealed class MonsterTests : ParkTest
     {
         Game.StartLevel(GameType.RaibowFriend, FirstFlyerLevel);
         Map.soliders.ForEach(soldier => soldier.Object.Active = false);
-        StepTo(Zone);
+        Map.bots.ForEach(bot => bot.StopBattle(isWin: false));
         var flyer = Map.monsterYellows[0];
+        var speed = flyer.speed;
+        flyer.speed = 0;
+        Idle(7);
+        StepTo(Zone);
+        flyer.speed = speed;
         flyer.Transform.Position = Zone.SetY(flyer.Transform.Position.Y);
         return flyer;
     }

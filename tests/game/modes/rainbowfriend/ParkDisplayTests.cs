@@ -64,7 +64,9 @@ public sealed class ParkDisplayTests : ParkTest
     public void APickupOffersItsBoosterForAVideo(bool isShield)
     {
         Enter(level: 20);
-        var pickup = Scenes.FindAll<BonusItem>().Single(item => item.Object.Tag == (isShield ? Tags.Shield : Tags.Shoe));
+        var pickup = Scenes
+            .FindAll<BonusItem>()
+            .Single(item => item.Object.Tag == (isShield ? Tags.Shield : Tags.Shoe));
 
         StepTo(pickup.Transform.Position);
         Game.Press("Get it");

@@ -26,6 +26,11 @@ public sealed class ParkMapTests : ParkTest
 
             Assert.True(Map.objectTargets.Count > Park.totalObjectTargetFind, Park.currentMap);
             Assert.True(Map.positionMonsterInMaps.Count >= RaibowMapController.ExtraBoxes, Park.currentMap);
+            // The countdown holds the player still while the monsters are already about.
+            Assert.All<Component>(
+                [.. Map.soliders, .. Map.monsterYellows],
+                monster => Assert.True(Vector3.Distance(monster.Transform.Position, spawn) > 45, Park.currentMap)
+            );
             Assert.Empty(
                 places
                     .Where(place => !NavSurface.Current!.IsReachable(spawn, place.Transform.Position, tolerance: 2))

@@ -41,9 +41,15 @@ public sealed class RideTests : ParkTest
     public void GettingOffRestoresThePlayerTheCameraAndTheLoad(int level, PartType type)
     {
         Enter(level);
-        Collect(2);
         WalkTo(type);
-        var (place, scale, load) = (Player.Transform.Position, Player.Transform.LocalScale, Player.objectTargets.ToList());
+        var platform = Player.Transform.Position;
+        Collect(2);
+        StepTo(platform);
+        var (place, scale, load) = (
+            Player.Transform.Position,
+            Player.Transform.LocalScale,
+            Player.objectTargets.ToList()
+        );
 
         Game.Press("Go Up");
         Game.Wait(9);

@@ -10,7 +10,7 @@ namespace Ninefold.Content.Maps.Park.Parks;
 static class BigTopMidway
 {
     const string Plan = """
-        ^ . . T T T . . ^
+        ^ . . T T T * . ^
         . * . T T T . ! .
         . . : T T T : . *
         & . : : : : : . .

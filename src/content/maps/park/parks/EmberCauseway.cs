@@ -28,8 +28,8 @@ static class EmberCauseway
 
     public static void Build(LoadedScene scene) =>
         new Grounds(scene, Look, Plan, Setting.Lava)
-.Bridges(Paving.Bricks(Hues.Stone, 1.5f))
-.Courts(Paving.Checker(Palette.Orange, Hues.Slate, 3))
+            .Bridges(Paving.Bricks(Hues.Stone, 1.5f))
+            .Courts(Paving.Checker(Palette.Orange, Hues.Slate, 3))
             .Put('b', Monuments.Brazier, scale: 1.3f)
             .Coaster(PartType.climbing_roller_coaster, Palette.Blue, 6, 9, 15, 24, 10, 15, 7)
             .Beyond(Landmarks.Volcano, scale: 0.9f)

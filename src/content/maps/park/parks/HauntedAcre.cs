@@ -13,8 +13,8 @@ static class HauntedAcre
         ^ * . ! . R R : R R . ! . * ^
         . . g . * R R * R R * . g . .
         . # # # . . : : : . . # # # .
-        * # g . g . . = . . g . g # *
-        . # . * . . ? = . . . * . # .
+        * # g . g . ? = . . g . g # *
+        . # . * . . = = . . . * . # .
         . . g . g . = = = . g . g . .
         ! = = = = = = 0 = = = = = = ?
         . . . ^ . * = = = * . ^ . . .
@@ -28,7 +28,7 @@ static class HauntedAcre
     public static void Build(LoadedScene scene) =>
         new Grounds(scene, Themes.Spooky, Plan)
             .Hedges(Fences.Iron)
-.Courts(Paving.Checker(Palette.Purple, Hues.Stone, 3))
+            .Courts(Paving.Checker(Palette.Purple, Hues.Stone, 3))
             .Put('R', Buildings.Crypt, scale: 1.3f, yaw: 180)
             .Put('g', Monuments.Gravestone, scale: 1.2f, yaw: 180)
             .Put('p', Plants.Pumpkin, scale: 1.5f)

@@ -12,13 +12,13 @@ static class MoonBase
     const string Plan = """
         ~ ~ ~ ~ ~ * : R R : * ~ ~ ~ ~ ~
         * ! . * ~ ! : R R : . ~ * . D D
-        H H . . % : : : : : : % . ! D D
-        H H * . ~ * . : : . * ~ . . . *
+        H H . . % : : : : : ? % . ! D D
+        H H * ! ~ * . : : . * ~ . . . *
         ~ ~ % ~ ~ ~ ~ % % ~ ~ ~ ~ % ~ ~
         ~ ~ % ~ ~ * . = = . * ~ ~ % ~ ~
-        ~ ~ % ~ ~ . = = = = ? ~ ~ % ~ ~
+        ~ ~ % ~ ~ . = = = = = ~ ~ % ~ ~
         * . = . % = = 0 = = = % . = . *
-        . ! = * ~ . = = = = . ~ * = . ?
+        . . = * ~ . = = = = . ~ * = . ?
         B B B . ~ & . = . . & ~ . . U U
         B B B . ~ * . = . . * ~ + . U U
         ~ * . * ~ ~ . @ . . ~ ~ * . * ~
@@ -29,7 +29,7 @@ static class MoonBase
     public static void Build(LoadedScene scene) =>
         new Grounds(scene, Look, Plan, Setting.Sky)
             .Courts(Paving.Checker(Hues.Slate, Palette.Yellow, 3))
-.Bridges(Paving.Tiles(Hues.Steel, 3))
+            .Bridges(Paving.Tiles(Hues.Steel, 3))
             .Put('R', Landmarks.Rocket, scale: 0.85f)
             .Put('H', Buildings.Habitat)
             .Put('D', Landmarks.Dish, scale: 0.75f)

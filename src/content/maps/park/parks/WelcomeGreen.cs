@@ -11,13 +11,13 @@ namespace Ninefold.Content.Maps.Park.Parks;
 static class WelcomeGreen
 {
     const string Plan = """
-        ^ . . . W W W . . . ^
+        ^ * . . W W W . . . ^
         . ! . . = = = . . * .
         . * . $ . = . $ . . .
         . . = = = = = = = . ^
         C C = . , = , . = * .
-        C C = * = 0 = . = . $
-        . . = . , = , * = . .
+        C C = = = 0 = = = . $
+        * . = . , = , . = . *
         ^ . = = = = = = = > ^
         . * . # # = # # . * .
         & . . * . = . . . . &
