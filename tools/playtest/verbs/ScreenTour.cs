@@ -70,6 +70,7 @@ static class ScreenTour
 
     static Action<GameDriver> Playing(float seconds) =>
         game => game.Play(SkilledPilots.For(GameDriver.Mode.Mode), seconds);
+
     static Action<GameDriver> ToRide(PartType ride) =>
         game => game.Play(new RidePilot(ride), seconds: 60, until: () => RidePilot.IsAt(ride));
 

@@ -45,7 +45,7 @@ static class TutorialLayout
                     GameType.RaibowFriend,
                     Maps.Park.ParkCard.Lesson,
                     [
-                        new(Icons.Gem, "Pick up the things that lie scattered round the park."),
+                        new(Models.Fairground.Loot.Icons[0], "Pick up the things that lie scattered round the park."),
                         new(Icons.Flag, "Carry them back to the marked zone."),
                         new(Icons.Crate, "A monster is coming? Stand still in your box!"),
                     ],

@@ -81,7 +81,8 @@ public static partial class Rides
                     deck.At(default, i * 60).Bobbing(new(4.2f, 0.7f, 0), 0.4f, 2).Add(RideCars.Pony.In(Bright(i)))
                 )
                 .ToList();
-            return new(site, Seat(ponies[0], 1, back: 0.8f), new(0, 0, -6 - QueueGap));
+            // Side-saddle, so that the pole is not in the rider's face.
+            return new(site, Seat(ponies[0], 1, back: 1.1f, right: 0.9f), new(0, 0, -6 - QueueGap));
         }
 
         /// <summary>Cups that whirl round a teapot, within a radius of 6.</summary>
@@ -165,8 +166,8 @@ public static partial class Rides
 
     static Color Bright(int index) => Palette.Brights[index % Palette.Brights.Count];
 
-    static Transform Seat(SceneObject car, float height, float back = 0) =>
-        car.AddChild("Seat", new(0, height, -back)).Transform;
+    static Transform Seat(SceneObject car, float height, float back = 0, float right = 0) =>
+        car.AddChild("Seat", new(right, height, -back)).Transform;
 
     static MapBuilder Plinth(MapBuilder site, float radius, Color color)
     {
