@@ -23,7 +23,7 @@ static class LighthouseDunes
             .Bumpers(Street.Parasol, radius: 4.5f, (18, 30), (-28, 105), (28, 232))
             .Bumpers(Street.Sandcastle, radius: 5.5f, (-10, 62), (14, 135), (-12, 220))
             .Bumpers(Trees.Palm, radius: 4.5f, (30, 78), (-30, 160), (30, 172))
-            .Hurdles(Fences.Rope, (-52, -24, 70), (30, 52, 140), (-52, -24, 250))
+            .Hurdles(Fences.Picket.In(Hues.Navy), (-52, -24, 70), (30, 52, 140), (-52, -24, 250))
             .Landmark(Landmarks.Lighthouse, x: -84, beyond: 12, scale: 2.7f)
             .Landmark(Vehicles.Galleon, x: 100, beyond: 25, scale: 2.1f, above: 4)
             .Aloft(Landmarks.AirBalloon.In(Palette.Blue), x: 90, z: 130, height: 30, scale: 1.4f)

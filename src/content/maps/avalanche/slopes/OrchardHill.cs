@@ -32,7 +32,7 @@ static class OrchardHill
                 (30, 245)
             )
             .Bumpers(Cargo.Haystack, radius: 5, (30, 160), (-26, 290), (18, 295))
-            .Hurdles(Fences.Rail, (-52, -22, 125), (24, 52, 125), (-6, 52, 222), (-52, -24, 255))
+            .Hurdles(Fences.Picket, (-52, -22, 125), (24, 52, 125), (-6, 52, 222), (-52, -24, 255))
             .Landmark(Landmarks.Windmill, x: 88, beyond: 10, scale: 3.7f)
             .Landmark(Landmarks.GreatTree, x: -100, beyond: 25, scale: 2.6f)
             .Aloft(Landmarks.AirBalloon.In(Palette.Yellow), x: -70, z: 170, height: 42, scale: 1.4f)

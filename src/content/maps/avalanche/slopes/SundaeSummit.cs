@@ -37,7 +37,7 @@ static class SundaeSummit
                 (31, 332)
             )
             .Hurdles(
-                Fences.Candy,
+                Fences.Hedge.In(Hues.Teal),
                 (8, 52, 115),
                 (-52, -8, 190),
                 (8, 52, 265),
