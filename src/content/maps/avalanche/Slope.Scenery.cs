@@ -11,6 +11,10 @@ sealed partial class Slope
     const float StreamWidth = 26;
     const float SceneryScale = 2;
 
+    // What a map may spend, however long it is and however rich its theme.
+    const int TreeTriangles = 11_000;
+    const int ClutterTriangles = 2_500;
+
     static readonly int[] Sides = [-1, 1];
 
     /// <summary>The height of the plain, or the sea, that the whole hill stands in.</summary>
@@ -62,9 +66,14 @@ sealed partial class Slope
         return this;
     }
 
+    static int Affordable(IReadOnlyList<Prop> props, int triangles) =>
+        (int)(triangles / props.Average(prop => prop.Mesh.Indices.Length / 3));
+
     void Terraces(float setback, float outwardRise)
     {
         var theme = map.Theme;
+        var terraces = (int)((Crest.Z + SummitDepth) / TerraceLength + 2) * Sides.Length;
+        var trees = Math.Clamp(Affordable(theme.Trees, TreeTriangles / terraces), 2, 5);
         for (var step = -1; step * TerraceLength < Crest.Z + SummitDepth; step++)
         {
             var z = (step + 0.5f) * TerraceLength;
@@ -83,8 +92,8 @@ sealed partial class Slope
                 );
                 if ((step + (side + 1) / 2) % 2 == 0)
                     AddBuilding(map.Dice.Pick(theme.Outskirts), near, side);
-                map.Decor.Scatter(theme.Trees, inner.Grown(-3), 3, SceneryScale, gap: -2);
-                map.Decor.Scatter(theme.Trees, outer.Grown(-4), 2, SceneryScale * 1.3f, gap: -2);
+                map.Decor.Scatter(theme.Trees, inner.Grown(-3), trees - trees / 2, SceneryScale, gap: -2);
+                map.Decor.Scatter(theme.Trees, outer.Grown(-4), trees / 2, SceneryScale * 1.3f, gap: -2);
                 if (setback == 0 && step % 2 == 0)
                     map.Decor.Add(
                         map.Dice.Pick(theme.Skyline),
@@ -129,8 +138,9 @@ sealed partial class Slope
             incline.Decor.Box(Field.Center with { X = x, Y = -6 }, new(3, 6.3f, Field.Depth), theme.Cliff);
         }
         var reach = Vector3.Right * (HalfWidth - FenceLength / 2);
-        var (back, front) = (Ground(0, 5 - RunOut), summit.Center + Vector3.Forward * summit.Depth / 2);
-        map.Decor.Row([theme.Fence], back - reach, back + reach, 9, scale: SceneryScale);
+        var (back, front) = (Ground(0, -BackStop - 1), summit.Center + Vector3.Forward * summit.Depth / 2);
+        // Only a kerb, since the camera looks over it at a player who was knocked this far.
+        map.Decor.Box(back + Vector3.Down, new(HalfWidth * 2, 1.8f, 1.5f), theme.Accent(0));
         map.Decor.Row([theme.Fence], front - reach, front + reach, 9, scale: SceneryScale);
         Crag(summit.Center + new Vector3(0, -0.2f, 10), summit.Width + 4, summit.Depth + 18);
         map.Decor.Row(
@@ -140,7 +150,7 @@ sealed partial class Slope
             8,
             scale: SceneryScale
         );
-        incline.Decor.Scatter(theme.Clutter, Field.Grown(-2), (int)(length / 2.5f), scale: 1.4f, gap: 0);
+        incline.Decor.Scatter(theme.Clutter, Field.Grown(-2), Affordable(theme.Clutter, ClutterTriangles), scale: 1.4f, gap: 0);
 
         var hill = Area.Rect(HalfWidth * 5, Crest.Z + SummitDepth * 4, (Crest / 2).SetY(BaseLevel));
         map.Horizon(hill, count: 14);

@@ -16,8 +16,11 @@ sealed partial class Slope
 
     const float HalfWidth = 52;
 
-    /// <summary>Long enough that obstacles leave behind the camera.</summary>
-    const float RunOut = 34;
+    /// <summary>The ground behind the start.</summary>
+    const float RunOut = 42;
+
+    /// <summary>How far behind the start obstacles leave: out of sight, with ground left under the camera.</summary>
+    const float BackStop = 26;
     const float SummitDepth = 60;
     const float StartLine = 7;
 
@@ -180,7 +183,7 @@ sealed partial class Slope
         const float Thickness = 6;
         var (reach, span) = (HalfWidth + Thickness / 2, length + SummitDepth * 2 + RunOut * 2);
         Harden(incline, Tags.Inert, Side(-reach), Side(reach));
-        Harden(incline, Tags.Out, End(-RunOut + Thickness / 2));
+        Harden(incline, Tags.Out, End(-BackStop - Thickness / 2));
         Harden(map.At(Crest), Tags.Inert, End(SummitDepth + Thickness / 2));
 
         Solid Side(float x) => Solid.Box(Thickness, BumperHeight * 2, span, x, -BumperHeight, length / 2);

@@ -92,17 +92,18 @@ public static class Adornments
                 }
             );
 
-    /// <summary>Stars that twinkle in the air all round.</summary>
+    /// <summary>Stars that twinkle in the air before a camera.</summary>
     public static SceneObject StarFog(SceneObject parent) =>
-        Off(parent, "Star fog", default)
+        Off(parent, "Star fog", Vector3.Forward * 16)
             .Emit(
                 Twinkles with
                 {
-                    Rate = 20,
-                    Life = (1, 2),
-                    Radius = (4, 12),
+                    Rate = 60,
+ Life = (1, 2),
+ Size = (0.5f, 1),
+ Radius = (5, 14),
                     Gravity = -0.3f,
-                    Colors = [Yellow, Cream],
+ Colors = [Yellow, Cream, Purple.Lightened(0.5f)],
                 }
             );
 

@@ -9,8 +9,8 @@ static class CanyonAirstrip
 {
     public static void Build(LoadedScene scene) =>
         new Slope(scene, Themes.Desert, length: 290, degrees: 9, Paving.Facets(Color.Hex(0xf2bd6b), 5))
-            .Lane(Paving.Tiles(Hues.Slate.Lightened(0.2f), 8), width: 16, (-13, -34), (-13, 284))
-            .Lane(Paving.Tiles(Hues.Slate.Lightened(0.2f), 8), width: 16, (13, -34), (13, 284))
+            .Lane(Paving.Tiles(Hues.Slate.Lightened(0.2f), 8), width: 16, (-13, -42), (-13, 284))
+            .Lane(Paving.Tiles(Hues.Slate.Lightened(0.2f), 8), width: 16, (13, -42), (13, 284))
             .Dashes(Palette.Yellow, x: -13)
             .Dashes(Palette.Yellow, x: 13)
             .Bumpers(Trees.Cactus, radius: 4, (-28, 34), (29, 60), (-29, 170), (28, 225))

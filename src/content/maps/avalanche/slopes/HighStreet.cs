@@ -8,8 +8,8 @@ static class HighStreet
 {
     public static void Build(LoadedScene scene) =>
         new Slope(scene, Themes.Town, length: 260, degrees: 8, Paving.Tiles(Hues.Grass, 6))
-            .Lane(Paving.Bricks(Hues.Sand, 3), width: 44, (0, -34), (0, 254))
-            .Lane(Paving.Tiles(Color.Hex(0x8d92c4), 7), width: 28, (0, -34), (0, 254))
+            .Lane(Paving.Bricks(Hues.Sand, 3), width: 44, (0, -42), (0, 254))
+            .Lane(Paving.Tiles(Color.Hex(0x8d92c4), 7), width: 28, (0, -42), (0, 254))
             .Dashes(Palette.Cream, x: 0)
             .Bumpers(Trees.Blossom, radius: 4.5f, (-22, 36), (22, 36), (-22, 140), (22, 140))
             .Bumpers(Monuments.Fountain, radius: 5.5f, (-28, 88), (28, 88))

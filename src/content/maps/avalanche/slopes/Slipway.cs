@@ -9,7 +9,7 @@ static class Slipway
 {
     public static void Build(LoadedScene scene) =>
         new Slope(scene, Themes.Harbour, length: 370, degrees: 9, Paving.Planks(Hues.Wood, 3))
-            .Lane(Paving.Tiles(Hues.Steel, 5), width: 20, (0, -34), (0, 364))
+            .Lane(Paving.Tiles(Hues.Steel, 5), width: 20, (0, -42), (0, 364))
             .Dashes(Palette.Yellow, x: -9)
             .Dashes(Palette.Yellow, x: 9)
             .Bumpers(Cargo.Buoy, radius: 3.5f, (-18, 32), (20, 105), (-20, 185), (20, 265))
