@@ -150,7 +150,13 @@ sealed partial class Slope
             8,
             scale: SceneryScale
         );
-        incline.Decor.Scatter(theme.Clutter, Field.Grown(-2), Affordable(theme.Clutter, ClutterTriangles), scale: 1.4f, gap: 0);
+        incline.Decor.Scatter(
+            theme.Clutter,
+            Field.Grown(-2),
+            Affordable(theme.Clutter, ClutterTriangles),
+            scale: 1.4f,
+            gap: 0
+        );
 
         var hill = Area.Rect(HalfWidth * 5, Crest.Z + SummitDepth * 4, (Crest / 2).SetY(BaseLevel));
         map.Horizon(hill, count: 14);

@@ -69,9 +69,11 @@ static class CityHazards
                 kit.Posed(
                     default,
                     new(0, 0, 90),
-                    lying => lying.Add(drum, y: -drum.Height / drum.Radius / 2, scale: 1 / drum.Radius)
-// Made to stand, it has no bottom of its own.
-.Cylinder(Vector3.Down * drum.Height / drum.Radius / 2, 0.85f, 0.06f, Hues.Slate)
+                    lying =>
+                        lying
+                            .Add(drum, y: -drum.Height / drum.Radius / 2, scale: 1 / drum.Radius)
+                            // Made to stand, it has no bottom of its own.
+                            .Cylinder(Vector3.Down * drum.Height / drum.Radius / 2, 0.85f, 0.06f, Hues.Slate)
                 )
         );
 }

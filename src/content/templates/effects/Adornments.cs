@@ -99,11 +99,11 @@ public static class Adornments
                 Twinkles with
                 {
                     Rate = 60,
- Life = (1, 2),
- Size = (0.5f, 1),
- Radius = (5, 14),
+                    Life = (1, 2),
+                    Size = (0.5f, 1),
+                    Radius = (5, 14),
                     Gravity = -0.3f,
- Colors = [Yellow, Cream, Purple.Lightened(0.5f)],
+                    Colors = [Yellow, Cream, Purple.Lightened(0.5f)],
                 }
             );
 

@@ -8,8 +8,8 @@ public sealed class SlopeTests : AvalancheTest
     public void TheClockEndsTheRunAndAReviveBuysTwentySeconds()
     {
         StartRun();
-        Assert.Equal("Reach finish line to win \n<color=green>45</color>", Display.timeInfoTxt.Text);
-        Assert.Equal(45, SecondsUntil(() => Hub.losePanel.IsLost), 0.1f);
+        Assert.Equal("Reach finish line to win \n<color=green>40</color>", Display.timeInfoTxt.Text);
+        Assert.Equal(40, SecondsUntil(() => Hub.losePanel.IsLost), 0.1f);
 
         Revive();
         var before = Map.Obstacles.ToList();

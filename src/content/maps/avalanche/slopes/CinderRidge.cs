@@ -7,7 +7,16 @@ namespace Ninefold.Content.Maps.Avalanche.Slopes;
 static class CinderRidge
 {
     public static void Build(LoadedScene scene) =>
-        new Slope(scene, Themes.Volcano with { Fence = Fences.Rope.In(Hues.Slate) }, length: 330, degrees: 11, Paving.Tiles(Color.Hex(0xcfa3b8), 7))
+        new Slope(
+            scene,
+            Themes.Volcano with
+            {
+                Fence = Fences.Rope.In(Hues.Slate),
+            },
+            length: 330,
+            degrees: 11,
+            Paving.Tiles(Color.Hex(0xcfa3b8), 7)
+        )
             .Lane(
                 Paving.Facets(Palette.Orange, 2),
                 width: 4,

@@ -7,7 +7,7 @@ namespace Ninefold.Content.Maps.Avalanche.Slopes;
 static class HighStreet
 {
     public static void Build(LoadedScene scene) =>
-        new Slope(scene, Themes.Town, length: 260, degrees: 8, Paving.Tiles(Hues.Grass, 6))
+        new Slope(scene, Themes.Town, length: 260, degrees: 8, Paving.Tiles(Hues.Grass, 8))
             .Lane(Paving.Bricks(Hues.Sand, 3), width: 44, (0, -42), (0, 254))
             .Lane(Paving.Tiles(Color.Hex(0x8d92c4), 7), width: 28, (0, -42), (0, 254))
             .Dashes(Palette.Cream, x: 0)
