@@ -16,18 +16,22 @@ public sealed class SeekPilot : Pilot
     const float Nerve = 0.25f;
     const float SafeMargin = 2;
 
+    /// <summary>The quarry seems this much nearer, or the way round a hedge would keep changing the pilot's mind.</summary>
+    const float Persistence = 0.35f;
+
+    Soldier? quarry;
+
     protected override void Play()
     {
         var toilets = ToiletSeekMapController.Instance.soliders.FindAll(each => !each.IsDie());
         var threats = toilets.Where(IsAboutToStrike).Select(each => each.Transform.Position).ToList();
         if (threats.Count > 0)
             Flee(threats);
-        else if (toilets.MinBy(each => DistanceTo(each.Transform.Position)) is { } nearest)
-            Fight(
-                nearest.Transform.Position,
-                nearest.ActionControl.pathFinder.Velocity == Vector3.Zero ? PunchReach : RunningReach
-            );
+        else if ((quarry = toilets.MinBy(Detour)) is not null)
+            Fight(quarry);
     }
+
+    float Detour(Soldier toilet) => DistanceTo(toilet.Transform.Position) * (toilet == quarry ? Persistence : 1);
 
     static bool IsAboutToStrike(Soldier toilet) =>
         toilet.ActionControl.animator is var animator
@@ -35,8 +39,10 @@ public sealed class SeekPilot : Pilot
         && animator.Plays / MonsterClips.HaymakerStrikeAt is > Nerve and < 1
         && DistanceTo(toilet.Transform.Position) < toilet.Info.attackRange + SafeMargin;
 
-    void Fight(Vector3 toilet, float reach)
+    void Fight(Soldier soldier)
     {
+        var toilet = soldier.Transform.Position;
+        var reach = soldier.ActionControl.pathFinder.Velocity == Vector3.Zero ? PunchReach : RunningReach;
         if (!Travel(toilet, reach))
             return;
         Run(toilet - Position);
