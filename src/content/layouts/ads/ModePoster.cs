@@ -38,7 +38,9 @@ sealed record ModePoster(string Pitch, Color Color, VectorSprite Badge, VectorSp
             Tree(Green).Placed(70, 200, 0.9f),
             Island(150, 160).Placed(255, 170),
             Island(110, 110).Placed(410, 215),
-            Leaper(Blue, 0).Placed(255, 160),
+            Polygon([new(312, 82), new(364, 100), new(312, 118)], Green).Inked(),
+            Box(306, 76, 8, 96, 4, Cream).Inked(),
+            Leaper(Blue, 0).Placed(245, 160),
             Runner(Pink, 1).Placed(410, 215, 0.75f),
             Lava(6, 60).Placed(0, 248)
         );

@@ -8,7 +8,8 @@ static class OverlayLayouts
     public static CountDownStartPanel Countdown()
     {
         var root = Panels.Overlay("Countdown", PanelOrder.Countdown, enabledWhileHidden: true);
-        var line = root.AddRibbon(At.Top(0, 206).Sized(500, 80), "", Palette.Purple);
+        // Below the player, since the count is the time to look the map over.
+        var line = root.AddRibbon(At.Bottom(0, 160).Sized(500, 80), "", Palette.Purple);
         line.Plate.Add(new Fidget { Pulse = 0.025f, Period = 1 });
         return root.Add(new CountDownStartPanel { countDownTxt = line });
     }

@@ -35,8 +35,8 @@ static class TutorialLayout
                     ModePoster.All[(int)GameType.TheLava2].Picture,
                     [
                         new(Icons.Flame, "The floor is about to turn into lava."),
-                        new(Icons.Jump, "Jump and climb to the highest ground."),
-                        new(Icons.Trophy, "Stay up there until the lava is gone, and you win!"),
+                        new(Icons.Jump, "Jump and climb to high ground. Green flags are safe."),
+                        new(Icons.Trophy, "Stay up there until the lava stops, and you win!"),
                     ],
                     Basics
                 ),

@@ -3,7 +3,7 @@ namespace Ninefold.Content.Models.Props;
 // Carriers of cargo, flat on top for climbing.
 public static partial class Vehicles
 {
-    /// <summary>Its solids are the deck and the deckhouse.</summary>
+    /// <summary>Its solids are the deck, the deckhouse and the bow.</summary>
     public static readonly Prop Freighter = new(
         Hues.Red,
         (kit, color) =>
@@ -32,7 +32,13 @@ public static partial class Vehicles
                 )
     )
     {
-        Solids = [Solid.Box(13, 7, 38, z: -4), Solid.Box(11, 11.5f, 10, z: -14)],
+        Solids =
+        [
+            Solid.Box(14.4f, 7, 36, z: -6),
+            Solid.Box(11, 11.5f, 10, z: -14),
+            Solid.Drum(6.2f, 7, z: 12),
+            Solid.Drum(3, 7, z: 19.5f),
+        ],
     };
 
     public static readonly Prop Wagon = new(

@@ -23,7 +23,7 @@ sealed partial class Place
     static readonly Vector3[] StragglerPlaces = [new(5, 0, -2), new(8, 0, -1)];
 
     /// <summary>Where the climbers come to rest, in degrees round a perch, out of the winner's close-up.</summary>
-    static readonly float[] RestBearings = [-80, 80, 45, -45, 110];
+    static readonly float[] RestBearings = [-75, 75, 28, -28, 115];
 
     /// <summary>
     /// Makes a map of the place. The rivals take the ways in turn; the first must lead to safety, and any that ends too
@@ -63,12 +63,12 @@ sealed partial class Place
         foreach (var (i, place) in ClimberPlaces.Index())
         {
             var (_, end, route) = ways[i % ways.Length];
-            var aside = Quaternion.Euler(0, RestBearings[i], 0).Apply(Vector3.Forward) * end.Area.Reach;
+            var aside = Quaternion.Euler(0, RestBearings[i], 0).Apply(Vector3.Forward) * (end.Span / 2 - 1.8f);
             var isJumper = i % 2 == 1 && !route.HasLadder;
             controller.AddRival(
                 isJumper ? BotLavaType.PathJump : BotLavaType.PathWin,
                 place,
-                route.Walk(end.Top).Walk(end.Nearest(end.Top + aside, inset: 2))
+                route.Walk(end.Top).Walk(end.Top + aside)
             );
         }
         controller.AddRival(BotLavaType.Normal, StragglerPlaces[0]);

@@ -6,23 +6,30 @@ namespace Ninefold.Content.Maps.Lava.Flood;
 // What is only looked at. Half of it stands above the flood, so that the view is still full when the lava is up.
 sealed partial class Place
 {
-    const int Islets = 9;
+    /// <summary>A higher island floats, since its cliffs would wall the place in.</summary>
+    const float TallestCliff = 15;
 
     /// <summary>The camera swings out this far over the fence.</summary>
     const float CameraReach = 17;
 
+    /// <summary>Where the low islands lie, by whose going the lava's rise is seen.</summary>
+    static readonly float[] ReefBearings = [-80, 85, 150];
+
+    /// <summary>Where the high ones stand: mostly ahead, which is where the camera looks.</summary>
+    static readonly float[] HeightBearings = [-48, -18, 22, 52, -140, 2];
+
     readonly List<Area> isles = [];
 
-    /// <summary>An island beyond the fence that just outlasts the flood, and a builder for what stands on it.</summary>
-    public MapBuilder Isle(float x, float z, float radius, float? height = null)
+    /// <summary>An island beyond the fence, and a builder for what stands on it.</summary>
+    public MapBuilder Isle(float x, float z, float radius, float height)
     {
-        var top = new Vector3(x, height ?? floodLevel + Freeboard, z);
+        var top = new Vector3(x, height, z);
         isles.Add(Map.Decor.Island(top, radius, top.Y + Shore + 1));
         return Map.Decor.At(top);
     }
 
     /// <summary>A landmark on an island of its own, facing the start.</summary>
-    public void Landmark(Prop landmark, float x, float z, float scale = 1, float? height = null)
+    public void Landmark(Prop landmark, float x, float z, float height, float scale = 1)
     {
         var radius = landmark.Radius * scale;
         var isle = Isle(x, z, radius, height);
@@ -61,16 +68,28 @@ sealed partial class Place
         Map.KeepClear(Area.Rect(CameraReach * 3, CameraReach * 2, Vector3.Forward * (PlazaRadius - CameraReach)));
         Map.Belt(Map.Theme.Trees, ground.Grown(-6), near: 0, far: 2.5f, count: 14);
 
-        for (var i = 0; i < Islets; i++)
+        foreach (var bearing in ReefBearings)
+            AddIslet(bearing, distance: 8, height: Map.Dice.Range(0f, floodLevel * 0.2f));
+        foreach (var (i, bearing) in HeightBearings.Index())
         {
-            var (radius, isHigh) = (Map.Dice.Range(7f, 10), i % 2 == 0);
-            var shore = ground.Grown(radius + (isHigh ? CameraReach + 8 : 8)).Edge((i + 0.5f) / Islets);
-            if (isles.Exists(isle => isle.Grown(radius + 4).Contains(shore)))
-                continue;
-            var height = isHigh ? floodLevel + Map.Dice.Range(0.8f, 3) : Map.Dice.Range(0f, floodLevel * 0.3f);
-            var landmark = i % 4 == 0 ? Map.Dice.Pick(Map.Theme.Outskirts) : null;
-            Map.Islet(shore.SetY(height), radius, height + Shore + 1, landmark: landmark);
+            var landmark = i % 2 == 0 ? Map.Theme.Outskirts[i / 2 % Map.Theme.Outskirts.Count] : null;
+            AddIslet(bearing, CameraReach + 8 + i % 2 * 14, floodLevel + Map.Dice.Range(1.5f, 4), landmark);
         }
         Map.Horizon(ground.AtHeight(-Shore), count: 12);
+    }
+
+    /// <summary>Puts an island on a bearing, at a distance from the ground or as much further as there is room for it.</summary>
+    void AddIslet(float bearing, float distance, float height, Prop? landmark = null)
+    {
+        var (radius, outward) = (Map.Dice.Range(6.5f, 9), Quaternion.Euler(0, bearing, 0).Apply(Vector3.Forward));
+        var top = Ground.Top.SetY(height);
+        while (
+            Ground.Area.Grown(radius + distance).Contains(top)
+            || isles.Exists(isle => isle.Grown(radius + 6).Contains(top))
+        )
+            top += outward;
+        var floats = height > TallestCliff;
+        Map.Islet(top, radius, floats ? radius * 0.8f : height + Shore + 1, floats, landmark);
+        isles.Add(Area.Disc(radius, top));
     }
 }

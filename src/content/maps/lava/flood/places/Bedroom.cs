@@ -9,7 +9,7 @@ static class Bedroom
     static readonly Theme Boarded = Themes.Playroom with
     {
         Ground = Paving.Planks(Hues.Wood.Lightened(0.2f), 2.4f),
-        Path = Paving.Stripes(Palette.Blue, Palette.Blue.Lightened(0.45f), 1.5f),
+        Path = Paving.Tiles(Palette.Blue.Lightened(0.25f), 2.2f),
     };
 
     public static void Build(LoadedScene scene)
@@ -21,7 +21,7 @@ static class Bedroom
 
         var mattress = place.Start.Hop(place.Pile([Household.Book], -10, 12, top: 2.5f, yaw: 60), bed.Tiers[0]);
         var shelves = mattress
-            .Hop(bed.Tiers[1], place.Pile(Household.Book.InBrights(), -10, 39, top: 9, yaw: 0))
+            .Hop(bed.Tiers[1], place.Pile(Household.Book.InBrights(), -10, 39, top: 9))
             .Hop(place.Post(Footings.Ledge, -8, 48.5f, top: 11, size: 6))
             .Stones(Footings.Ledge, size: 4.8f, drawers);
         var blocks = place.Start.Hop(

@@ -6,7 +6,12 @@ namespace Ninefold.Content.Maps.Lava.Flood.Places;
 /// <summary>Ladders, scaffolds and narrow girders, back and forth up a half-built block.</summary>
 static class BuildingSite
 {
-    static readonly Theme Site = Themes.Factory with { Ground = Paving.Facets(Hues.Sand), Cliff = Hues.Earth };
+    static readonly Theme Site = Themes.Factory with
+    {
+        Ground = Paving.Facets(Hues.Sand),
+        Path = Paving.Planks(Hues.Wood, 1.2f),
+        Cliff = Hues.Earth,
+    };
 
     public static void Build(LoadedScene scene)
     {
@@ -37,7 +42,7 @@ static class BuildingSite
         place.Put(Vehicles.Truck.In(Palette.Orange), 2, 19, yaw: 70);
         place.Map.Row([Street.Cone], new(-7, 0, 13), new(8, 0, 12), count: 5, scale: 1.3f);
         place.Put(Landmarks.Crane, -26, 48, scale: 1.3f, yaw: 60);
-        place.Landmark(Landmarks.Crane.In(Hues.Red), 40, 84, scale: 1.1f, height: 8);
+        place.Landmark(Landmarks.Crane.In(Hues.Red), 40, 84, height: 8, scale: 1.1f);
         place.Landmark(Buildings.Skyscraper, -14, 82, height: 4);
         place.Flood(scaffolds, tyres, scaffolds, cabin);
     }

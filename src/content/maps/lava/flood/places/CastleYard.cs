@@ -10,7 +10,7 @@ static class CastleYard
     {
         var place = new Place(scene, Themes.Castle, Area.Rect(76, 72, new(0, 0, 22)), floodLevel: 17.4f);
         Prop[] turret = [Buildings.Turret];
-        var keep = place.Terrace(Area.Rect(13, 13, new(22, 18.8f, 27)));
+        var keep = place.Terrace(Area.Rect(13, 13, new(22, 18.8f, 27)), cliff: Hues.Marble);
         place.Map.At(keep.Top).Shape(Battlements);
 
         var northWall = place
@@ -29,6 +29,9 @@ static class CastleYard
         var columns = northWall.Stones(Footings.Column, size: 3.8f, keep, gap: 3.5f);
         var siege = place.Start.Ladder(place.Post(Frames.Lookout, -6, 26, top: 9, size: 8));
 
+        place.Map.Row([Fences.Battlement], new(-15.5f, 11, 50.3f), new(-3.5f, 11, 50.3f), count: 3);
+        place.Map.Row([Fences.Battlement], new(-29.8f, 5, 19), new(-29.3f, 7, 34), count: 2, yaw: 90);
+        place.Put(Buildings.Gatehouse, -9.5f, 44, scale: 0.8f, yaw: 180);
         place.Put(Street.Tent.In(Palette.Pink), 22, 8, scale: 1.2f, yaw: 220);
         place.Put(Monuments.Well, 7, 16);
         place.Put(Cargo.Cannon, -15, 20, scale: 1.3f, yaw: 160);

@@ -9,7 +9,7 @@ static class GiantsKitchen
     static readonly Theme Tiled = Themes.Playroom with
     {
         Ground = Paving.Checker(Palette.Cream, Hues.Teal.Lightened(0.45f), 5),
-        Path = Paving.Stripes(Palette.Pink, Palette.Pink.Lightened(0.4f), 1.5f),
+        Path = Paving.Tiles(Palette.Pink.Lightened(0.25f), 2.2f),
         Cliff = Hues.Wood,
         Fence = Fences.Picket,
         Trees = [Household.Bottle, Household.Bottle.In(Palette.Yellow), Household.Bottle.In(Hues.Leaf)],

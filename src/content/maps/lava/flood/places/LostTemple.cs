@@ -46,8 +46,8 @@ static class LostTemple
         place.Put(Monuments.Idol, -8, 24, scale: 1.1f, yaw: 180);
         place.Put(Monuments.Idol, 8, 24, scale: 1.1f, yaw: 180);
         place.Map.Row([Monuments.Brazier], new(-4, 0, 16), new(4, 0, 16), count: 2);
-        place.Landmark(Landmarks.Volcano, 44, 100, scale: 1.2f, height: 8);
-        place.Flood(summit, altar, summit, firstTerrace);
+        place.Landmark(Landmarks.Volcano, 44, 100, height: 8, scale: 1.2f);
+        place.Flood(summit, altar, summit);
 
         Perch Column(float x, float z, float top) => place.Post(Footings.Column, x, z, top, ColumnSize);
     }

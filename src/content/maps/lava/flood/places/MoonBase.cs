@@ -32,7 +32,7 @@ static class MoonBase
         place.Put(Landmarks.Rocket, 2, 39, scale: 0.8f);
         place.Put(Buildings.Habitat, 26, 42, scale: 1.3f, yaw: 210);
         place.Put(Vehicles.Saucer, -4, 16, scale: 0.7f);
-        place.Landmark(Landmarks.Dish, -44, 84, scale: 1.4f, height: 12);
+        place.Landmark(Landmarks.Dish, -44, 84, height: 12, scale: 1.4f);
         place.Aloft(Landmarks.Planet, 60, 20, 130);
         place.Flood(slalom, pad, slalom);
     }

@@ -38,7 +38,7 @@ static class Playground
         place.Put(Street.PicnicTable, -15, -4, yaw: 15);
         place.Map.Row([Street.Bunting], new(-12, 0, 44), new(12, 0, 44), count: 3);
         place.Isle(-30, 78, radius: 11, height: 0).FerrisWheel(default, Palette.Pink, radius: 11, yaw: -15);
-        place.Aloft(Landmarks.AirBalloon, 32, 9, 70, scale: 0.7f);
+        place.Aloft(Landmarks.AirBalloon, 8, 7, 66, scale: 0.7f);
         place.Flood(steps, stairs, slide, ladder);
     }
 }
