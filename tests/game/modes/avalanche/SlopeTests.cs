@@ -39,11 +39,12 @@ public sealed class SlopeTests : AvalancheTest
     [InlineData(13, 0.8f, 5, typeof(ObstaclePlane), false)]
     public void TheLevelDecidesWhatComesAndHowOften(int level, float interval, int families, Type family, bool rockets)
     {
-        const int Watched = 17;
+        // As many as come well before the slope's clock runs out.
+        var watched = Math.Min(17, (int)(35 / interval));
         StartRun(level);
         var (seen, seconds, sawRocket) = (new HashSet<Type>(), 0f, false);
 
-        for (var i = 0; i < Watched; i++)
+        for (var i = 0; i < watched; i++)
         {
             var newest = Map.Obstacles[^1];
             seen.Add(newest.GetType());
@@ -51,7 +52,7 @@ public sealed class SlopeTests : AvalancheTest
             sawRocket |= Scenes.FindAll<CircleRocket>().Any();
         }
 
-        Assert.Equal(interval, seconds / Watched, 0.03f);
+        Assert.Equal(interval, seconds / watched, 0.03f);
         Assert.Equal((families, true, rockets), (seen.Count, seen.Contains(family), sawRocket));
     }
 
