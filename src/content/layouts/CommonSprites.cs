@@ -13,6 +13,7 @@ static class CommonSprites
         sprites.youDieSp = Headline.Of("YOU DIED", Palette.Pink);
         (sprites.cartonBoxSp, sprites.humanSp) = (Icons.Crate, Icons.Human);
         (sprites.goldSp, sprites.gemSp) = (Icons.Coin, Icons.Gem);
+        sprites.rewards[RewardType.Gold] = [Icons.Coin];
         sprites.itemRewards = sprites.boosterItems = [Icons.Shoe, Icons.Shield, Icons.Crate];
         sprites.gameImages = [.. Enum.GetValues<GameType>().Select(PictureOf)];
         sprites.modeGameFake = Teasers.All;

@@ -67,4 +67,17 @@ public sealed class LuckySpinTests : GameTest
         Game.Wait(5);
         Assert.Equal(Prize, Winnings);
     }
+
+    [Fact]
+    public void Every_prize_of_the_wheel_and_the_calendar_has_a_picture()
+    {
+        Boot();
+        var manager = GameManager.Instance;
+        var prizes = manager.LuckySpinData._rewardInfors.Concat(manager.DailyRewardData._rewardInfors);
+
+        Assert.All(
+            prizes,
+            prize => Assert.NotNull(manager.spriteCollection.GetSpriteReward(prize.rewardType, prize.value))
+        );
+    }
 }
