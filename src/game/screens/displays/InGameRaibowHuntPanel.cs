@@ -10,18 +10,21 @@ public sealed class InGameRaibowHuntPanel : InGamePanel
     public required Label totalPlayerTxt;
     public required Label timeTxt;
 
+    public RawLevelRaibowHunt levelData = null!;
+
     int totalBot;
 
     public CountDownProcessPause gameTimeCountDown { get; } = new();
 
     /// <summary>Starts the clock, which does not wait for the choice of a monster.</summary>
-    public void SetInfo(RawLevelRaibowHunt levelData)
+    public void SetInfo(RawLevelRaibowHunt level)
     {
         BeginLevel(GameType.RainbowHunt, Profile.IsFreeRunFlashRainbowHunt);
-        totalBot = levelData.KillBot;
+        levelData = level;
+        totalBot = level.KillBot;
         Show();
         StopClock();
-        StartSequence(IeStartCountDown(levelData.GameTime));
+        StartSequence(IeStartCountDown());
     }
 
     /// <summary>Writes the counters, once the map has its bots.</summary>
@@ -68,10 +71,10 @@ public sealed class InGameRaibowHuntPanel : InGamePanel
         this.Listen<BotHuntDieEvent>(BotHuntDieCallback);
     }
 
-    IEnumerator<Wait> IeStartCountDown(int seconds)
+    IEnumerator<Wait> IeStartCountDown()
     {
         yield return WaitUtils.WaitForFrame;
-        gameTimeCountDown.CountDownFrom(seconds);
+        gameTimeCountDown.CountDownFrom(levelData.GameTime);
     }
 
     void OnCoolDownUpdate(int current) => timeTxt.Text = current.ToText();
