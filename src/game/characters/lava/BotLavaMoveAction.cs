@@ -49,7 +49,7 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
                 break;
             // The far side of a gap cannot be walked to, so this one has arrived at the brink.
             case BotLavaType.PathWin when Bot.CheckCurrentPointIsJump():
-                Jump(landed: Advance);
+                Jump(landed: AdvanceAfterMove);
                 break;
             case BotLavaType.PathWin when Bot.GetItemOrigin() is { } ladder:
                 Climb(ladder);
@@ -72,10 +72,25 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
             isMoving = false;
     }
 
+    /// <summary>
+    /// After a jump or a climb the end is looked for before the step on, so a route must end with a walk.
+    /// </summary>
+    void AdvanceAfterMove()
+    {
+        if (Bot.CheckMoveIndexEnd())
+        {
+            Ai.ChangeState(AiState.Win);
+            return;
+        }
+        Bot.PathIndex++;
+        isMoving = false;
+    }
+
     void Walk()
     {
         isMoving = true;
-        Body.SetMove();
+        if (Bot.botType == BotLavaType.PathJump)
+            Body.SetMove();
         Body.MoveTo(Bot.botType is BotLavaType.PathWin or BotLavaType.PathJump ? RoutePoint() : WanderPoint());
     }
 
@@ -102,7 +117,7 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
         Bot.Transform.TweenJump(Bot.GetPos(), JumpHeight, 1, JumpSeconds)
             .OnComplete(() =>
             {
-                Body.SetIdle();
+                Body.animator.SetTrigger(AnimatorParameters.IDLE);
                 landed();
             });
     }
@@ -116,7 +131,7 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
         Body.pathFinder.CanMove = false;
         Body.animator.SetTrigger(AnimatorParameters.CLIMB_LOOP);
         Bot.rigidBody.IsKinematic = true;
-        Body.SetIdle2();
+        Body.animator.SetBool(AnimatorParameters.IS_MOVE, false);
 
         var foot = Bot.Transform.Position;
         var top = foot.SetY(Bot.ladderPoint?.GetEnd().Y ?? foot.Y + BlindClimb);
@@ -127,6 +142,11 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
     {
         isMoveClimb = Body.isOnDestination = false;
         Body.SetMove();
+        if (Bot.CheckMoveIndexEnd())
+        {
+            Ai.ChangeState(AiState.Win);
+            return;
+        }
         Bot.PathIndex++;
         Bot.Transform.TweenPosition(Bot.GetPos(), StepOffSeconds)
             .Eased(Ease.Linear)

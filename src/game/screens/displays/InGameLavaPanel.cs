@@ -25,6 +25,7 @@ public sealed class InGameLavaPanel : LavaDisplay
         SetActiveWarning(false);
         levelData = level;
         Show();
+        StartSequence(IeStartGameTime());
     }
 
     public void SetActiveWarning(bool isActive) => warning.Active = isActive;
@@ -68,8 +69,15 @@ public sealed class InGameLavaPanel : LavaDisplay
 
     public override void OnOutAnimationStart() => Hub.bonusItemPanel.SetInfo();
 
+    /// <summary>Where a level's own clock would start. None runs: the lava is the only clock.</summary>
+    static IEnumerator<Wait> IeStartGameTime()
+    {
+        yield return WaitUtils.WaitForFrame;
+    }
+
     protected override void OnEnable()
     {
+        this.Listen<ReviveTheLavaEvent>(ReviveTheLavaCallback);
         this.Listen<GameWinEvent>(GameWinEventCallback);
         this.Listen<PlayerDieEvent>(PlayerDieCallback);
         this.Listen<BotDieEvent>(BotDieEventCallback);
@@ -79,6 +87,12 @@ public sealed class InGameLavaPanel : LavaDisplay
 
     // The alarm rests while the game is paused.
     protected override void OnUpdate() => warningSource.Volume = Time.Scale > 0 ? 1 : 0;
+
+    void ReviveTheLavaCallback(ReviveTheLavaEvent revived)
+    {
+        if (revived.IsTimeUp)
+            StartSequence(IeStartGameTime());
+    }
 
     void GameWinEventCallback(GameWinEvent won) => Silence();
 
