@@ -56,6 +56,28 @@ public class HouseAdTests : ServicesTest
     }
 
     [Fact]
+    public void ARequestWithNothingLoadedIsOnlyMarkedAsPassedAndShowsNothing()
+    {
+        Settings = Settings with { ads = Settings.ads with { AndroidUnitId = new Dictionary<AdsType, string>() } };
+        BootAds();
+        var before = EventLog.Current.Recent.Count;
+        Ads.ShowInterstitialAds("pause_panel", ignoreInterval: true);
+        Assert.False(Ads.ShowRewardedVideo(null, null, "reward_gold"));
+        Assert.False(Ads.ShowAppOpenAds("none"));
+        Settle();
+
+        Assert.Null(closeCard);
+        Assert.Equal(
+            [
+                """{"event":"AdsInter_PassedLogic","params":{"placement":"pause_panel"}}""",
+                """{"event":"AdsReward_PassedLogic","params":{"placement":"reward_gold"}}""",
+                """{"event":"AdsAOA_PassedLogic","params":{"placement":"none"}}""",
+            ],
+            EventLog.Current.Recent.Skip(before)
+        );
+    }
+
+    [Fact]
     public void StripsAskedForTooEarlyAppearOnceTheyExist()
     {
         var config = Settings.ads.adsConfig;
