@@ -42,7 +42,8 @@ public static class ColorTemplates
     static AnimatorController Guarding =>
         field ??= MonsterControllers.Sentry<MonsterColorBlockAnimation>(
             events => events.Atk(),
-            events => events.AtkComplete()
+            events => events.AtkComplete(),
+            events => events.StartIdle()
         );
 
     static CircleBlock Block(SceneObject root, BlockType type)

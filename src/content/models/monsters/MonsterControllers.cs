@@ -33,12 +33,13 @@ public static class MonsterControllers
         where T : class =>
         Fighter(Copy(Haymaker).Event(HaymakerStrikeAt, strike).Event(OverAt, done), canBeDodged: true);
 
-    /// <summary>A monster that keeps its place and never turns, so it strikes all round.</summary>
-    public static AnimatorController Sentry<T>(Action<T> strike, Action<T> done)
+    /// <summary>A monster that keeps its place and never turns, so it strikes all round. Its idle reports <paramref name="rest"/>.</summary>
+    public static AnimatorController Sentry<T>(Action<T> strike, Action<T> done, Action<T> rest)
         where T : class
     {
         var whirl = Reporting(Whirl, strike, done);
-        return new AnimatorController(Idle).On(ATTACK, whirl).On(IDLE, Idle).After(whirl, Idle);
+        var watch = Copy(Idle).Event(0, rest);
+        return new AnimatorController(watch).On(ATTACK, whirl).On(IDLE, watch).After(whirl, watch);
     }
 
     /// <summary>A monster on the wing.</summary>

@@ -5,6 +5,12 @@ public sealed partial class BotColorBlock
 {
     const float WinTurnSeconds = 0.3f;
 
+    /// <summary>How far below its feet a body feels for what it lies on.</summary>
+    const float FootingDepth = 0.3f;
+
+    /// <summary>The floors that a body can lie on: blocks and grounds, and the kill floor.</summary>
+    static readonly LayerMask Footing = LayerMask.Of(Layers.Ground, Layers.Default);
+
     public void SetDie()
     {
         if (isDie)
@@ -41,6 +47,22 @@ public sealed partial class BotColorBlock
         Transform
             .TweenTurn(new Vector3(0, 180, 0), WinTurnSeconds)
             .OnComplete(() => botAction.SetAnim(AnimatorParameters.WIN));
+    }
+
+    // A body lies where it fell, but a monster's victim may lie on a block that drops before the body is taken
+    // away: then it falls with the block, and comes to rest on whatever floor it meets.
+    void KeepFooting()
+    {
+        var feet = Transform.Position;
+        var from = feet + Vector3.Up * FootingDepth;
+        var isHeld = Casts.Line(from, feet + Vector3.Down * FootingDepth, Footing, out var floor, Object);
+        if (isHeld != rigid.UseGravity)
+            return;
+        rigid.UseGravity = !isHeld;
+        if (!isHeld)
+            return;
+        rigid.Velocity = Vector3.Zero;
+        Transform.Position = floor.Point;
     }
 
     IEnumerator<Wait> IeDestroy()

@@ -66,6 +66,8 @@ public sealed partial class BotColorBlock : Component
 
     protected override void OnUpdate()
     {
+        if (isDie)
+            KeepFooting();
         if (!canMove || !IsRacing || botAction.isOnDestination)
             return;
         botAction.SetMove(true);

@@ -69,9 +69,9 @@ public sealed class ColorBlockRunMapControllerRefactor : ColorMap<ColorBlockRunM
         planeDie.Active = true;
     }
 
-    protected override IEnumerator<Wait> IeSpawnBlockNextRound()
+    /// <summary>The fixed blocks take the new colour, and the fallen ones come back in any other.</summary>
+    protected override void RestoreBlocks()
     {
-        yield return WaitUtils.WaitForFrame;
         RestoreFallenBlocks();
         blockList.ForEach(SetColorBlock);
     }

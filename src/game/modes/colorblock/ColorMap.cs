@@ -37,8 +37,11 @@ public abstract partial class ColorMap<T> : Singleton<T>
 
     protected abstract IEnumerator<Wait> IeSetInfo();
 
-    /// <summary>Brings the fallen blocks back, in the new round's colours.</summary>
-    protected abstract IEnumerator<Wait> IeSpawnBlockNextRound();
+    /// <summary>Puts the fallen blocks back in their places.</summary>
+    protected abstract void RestoreBlocks();
+
+    /// <summary>Settles which blocks stay in the round about to start, once the floor is whole again.</summary>
+    protected virtual void LayNextRound() { }
 
     protected abstract void EndLastRound();
 
@@ -114,8 +117,16 @@ public abstract partial class ColorMap<T> : Singleton<T>
         AnnounceColor();
         yield return ReadingTime;
         yield return Wait.For(StartSequence(IeSpawnBlockNextRound()));
+        yield return WaitUtils.WaitForFrame;
+        LayNextRound();
         SetTurn(turn + 1);
         EventManager.Instance.Raise(new DoneSpawnBlockEvent());
+    }
+
+    IEnumerator<Wait> IeSpawnBlockNextRound()
+    {
+        yield return WaitUtils.WaitForFrame;
+        RestoreBlocks();
     }
 
     void SetTurn(int round)

@@ -55,4 +55,7 @@ public sealed class MonsterColorBlockAnimation : SoldierAnimation
         monsterColorBlock.animator.SetTrigger(AnimatorParameters.IDLE);
         monsterColorBlock.EndAttack();
     }
+
+    /// <summary>The idle has begun. The blow was already called off when it ended, so there is nothing to do.</summary>
+    public void StartIdle() { }
 }

@@ -33,15 +33,15 @@ public sealed class ColorDropMapController : ColorMap<ColorDropMapController>
         planeDie.Active = true;
     }
 
-    protected override IEnumerator<Wait> IeSpawnBlockNextRound()
+    /// <summary>Every block would fall again, until the next round's safe ones are drawn.</summary>
+    protected override void RestoreBlocks()
     {
-        yield return WaitUtils.WaitForFrame;
         foreach (var block in blockList)
             block.IsDrop = !block.IsContainsMonster;
         RestoreFallenBlocks();
-        yield return WaitUtils.WaitForFrame;
-        SetBlockDrop();
     }
+
+    protected override void LayNextRound() => SetBlockDrop();
 
     protected override void EndLastRound() => StartSequence(IeSetWin());
 

@@ -47,6 +47,25 @@ public sealed class ColorBotTests : ColorTest
         Assert.False(bot.Object.Active);
     }
 
+    [Theory]
+    [InlineData(GameType.ColorBlockRun)]
+    [InlineData(GameType.ColorDrop)]
+    public void ABodyOnABlockThatDropsGoesDownWithItAndLiesInTheSea(GameType mode)
+    {
+        Game.StartLevel(mode);
+        PlayUntil(() => Display.gameTimeCountDown.Current == 1);
+        var (bot, loose) = (Bots.First(bot => !bot.isDie), Blocks.First(block => block.IsDrop));
+        bot.SetPosition(loose.GetCenter);
+        bot.SetDie();
+        var lying = bot.Transform.Position;
+        Game.Wait(0.5f);
+        Assert.Equal(lying, bot.Transform.Position);
+
+        // It comes to rest in the sea before it is taken away, 3 s after its death.
+        Game.WaitUntil(() => bot.Transform.Position.Y < lying.Y - 5 && bot.rigid.Velocity == Vector3.Zero, seconds: 2);
+        Assert.True(bot.Object.Active);
+    }
+
     [Fact]
     public void AMonsterStrikesOneAtATimeAndCannotBeFled()
     {
