@@ -7,6 +7,8 @@ public sealed class DailyRewardTests : GameTest
     static DailyRewardPanelNew Calendar => Hub.DailyRewardPanelNew;
     static IEnumerable<int> OpenDays =>
         Calendar.itemDailyRewads.Index().Where(cell => cell.Item.claimBtn.Active).Select(cell => cell.Index);
+    static IEnumerable<int> AdDays =>
+        Calendar.itemDailyRewads.Index().Where(cell => cell.Item.adBtn.Active).Select(cell => cell.Index);
 
     [Fact]
     public void Three_weeks_pay_the_table_once_and_then_the_gold_ladder()
@@ -30,6 +32,8 @@ public sealed class DailyRewardTests : GameTest
             Game.Press("Claim");
             Game.Press("Collect");
             Assert.Equal(gold, Profile.Gold - before);
+            // The next day may be had early for a video, but the last day has no next.
+            Assert.Equal(day % 7 < 6 ? [day % 7 + 1] : [], AdDays);
 
             Game.Restart();
             Assert.Empty(OpenDays);

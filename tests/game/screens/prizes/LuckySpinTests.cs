@@ -25,7 +25,11 @@ public sealed class LuckySpinTests : GameTest
         Game.Press("Spin");
         Game.Press("Free spin");
         var (slot, prize) = (Wheel.indexReward, Prize);
+        // Taps that reach the spins' handlers while the wheel turns.
+        Wheel.Spine();
+        Wheel.SpineReward();
         Game.Wait(1);
+        Assert.Equal((slot, null), (Wheel.indexReward, Sight.Ad));
         if (ending == "close")
             Game.Press("Close");
         if (ending == "quit")
