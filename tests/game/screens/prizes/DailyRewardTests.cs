@@ -27,6 +27,7 @@ public sealed class DailyRewardTests : GameTest
         Game.Press("Daily");
         foreach (var (day, gold) in expected.Index())
         {
+            Assert.All(Calendar.itemDailyRewads, cell => Assert.NotNull(cell.icon.Sprite));
             Assert.Equal([day % 7], OpenDays);
             var before = Profile.Gold;
             Game.Press("Claim");

@@ -23,6 +23,7 @@ public sealed class LuckySpinTests : GameTest
     {
         Boot(seed: seed);
         Game.Press("Spin");
+        Assert.All(Wheel.ItemLuckySpins, slot => Assert.NotNull(slot.icon.Sprite));
         Game.Press("Free spin");
         var (slot, prize) = (Wheel.indexReward, Prize);
         // Taps that reach the spins' handlers while the wheel turns.
