@@ -67,11 +67,20 @@ public sealed class DailyRewardTests : GameTest
         Assert.DoesNotContain(Calendar.itemDailyRewads, cell => cell.adBtn.Active || cell.claimBtn.Active);
     }
 
-    [Fact]
-    public void A_prize_left_in_its_pop_up_is_still_granted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_left_in_its_pop_up_is_still_granted(bool isClosed)
     {
         Game.Press("Daily");
         Game.Press("Claim");
+        // The pop-up covers the close button, but the screen may still be closed from elsewhere.
+        if (isClosed)
+        {
+            Calendar.Close();
+            Game.Wait(1);
+            Assert.Equal(100, Profile.Gold);
+        }
         Game.Restart();
 
         Assert.Equal((100, 1), (Profile.Gold, Profile.DailyRewards[0]));
