@@ -59,6 +59,39 @@ public sealed class ShopTests : GameTest
     }
 
     [Fact]
+    public void An_outfit_won_on_the_wheel_can_be_worn_and_still_is_after_a_restart()
+    {
+        Game.Press("Spin");
+        var wheel = Hub.LuckySpinePanel;
+        var prizes = GameManager.Instance.LuckySpinData._rewardInfors;
+        Game.Press("Free spin");
+        for (var spin = 0; spin < 40 && prizes[wheel.indexReward].rewardType == RewardType.Gold; spin++)
+        {
+            Game.WaitUntil(() => wheel.btSpineADS.Active && Lunvar.Ads.AdManager.Instance.IsRewardAdsLoaded());
+            Game.Press(wheel.btSpineADS);
+            Game.WatchVideo();
+        }
+        var prize = prizes[wheel.indexReward];
+        Assert.NotEqual(RewardType.Gold, prize.rewardType);
+        Game.WaitUntil(() => wheel.btSpineADS.Active);
+        Game.Press("Close");
+        var (tab, cell) = prize.rewardType switch
+        {
+            RewardType.Skin => ("Skins", "Skin"),
+            RewardType.Hair => ("Hair", "Hair"),
+            RewardType.Balo => ("Packs", "Balo"),
+            _ => ("Heroes", "Premium"),
+        };
+        Game.Press("Shop");
+        Game.Press(tab);
+        Game.Press($"{cell} {prize.value}");
+        Game.Press(Shop.btnEquip);
+        Game.Restart();
+
+        Assert.Equal(prize.value, Shelf.All[(int)Enum.Parse<BarType>(cell)].Worn);
+    }
+
+    [Fact]
     public void Another_tab_takes_away_the_buttons_of_the_last()
     {
         Boot(profile => profile.Gold = 5000);
