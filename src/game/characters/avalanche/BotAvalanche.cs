@@ -42,10 +42,17 @@ public sealed class BotAvalanche : Component
 
     public void SetActiveSmoke() => _smoke.Active = pathFinder.MaxSpeed > SprintSpeed;
 
-    public void SetStopMove() => SetMove(false);
+    public void SetStopMove()
+    {
+        _animator.SetFloat(AnimatorParameters.STATE, 0);
+        _animator.SetBool(AnimatorParameters.IS_MOVE, false);
+    }
 
     public void SetMove(bool isMoving)
     {
+        // It is asked every frame while it runs, and a run already under way is left alone.
+        if (_animator.GetBool(AnimatorParameters.IS_MOVE) == isMoving)
+            return;
         _animator.SetFloat(AnimatorParameters.STATE, 0);
         _animator.SetBool(AnimatorParameters.IS_MOVE, isMoving);
     }

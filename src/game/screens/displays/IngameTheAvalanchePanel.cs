@@ -29,6 +29,7 @@ public sealed class IngameTheAvalanchePanel : InGamePanel
     {
         LevelData = levelData;
         IsSlowDown = IsShapedBlock = slowDownBar.Active = shapedBlockBar.Active = false;
+        slowDownProgress.FillAmount = shapeBlockProgress.FillAmount = 1;
         jumpBtn.Active = true;
         SetTextEmpty();
         BeginLevel(GameType.TheAvalanche, Profile.IsFreeRunFlashAvalanche);

@@ -60,6 +60,7 @@ public sealed class DebugOptions : IDebugPage
             [
                 hub.BarPanel,
                 hub.inGameRaibowPanel,
+                hub.inGameLavaPanel,
                 hub.inGameColorDropPanel,
                 hub.inGameToiletSeekPanel,
                 hub.inGameColorBlockRunPanel,

@@ -7,6 +7,8 @@ public sealed class DailyRewardTests : GameTest
     static DailyRewardPanelNew Calendar => Hub.DailyRewardPanelNew;
     static IEnumerable<int> OpenDays =>
         Calendar.itemDailyRewads.Index().Where(cell => cell.Item.claimBtn.Active).Select(cell => cell.Index);
+    static IEnumerable<int> AdDays =>
+        Calendar.itemDailyRewads.Index().Where(cell => cell.Item.adBtn.Active).Select(cell => cell.Index);
 
     [Fact]
     public void Three_weeks_pay_the_table_once_and_then_the_gold_ladder()
@@ -25,11 +27,14 @@ public sealed class DailyRewardTests : GameTest
         Game.Press("Daily");
         foreach (var (day, gold) in expected.Index())
         {
+            Assert.All(Calendar.itemDailyRewads, cell => Assert.NotNull(cell.icon.Sprite));
             Assert.Equal([day % 7], OpenDays);
             var before = Profile.Gold;
             Game.Press("Claim");
             Game.Press("Collect");
             Assert.Equal(gold, Profile.Gold - before);
+            // The next day may be had early for a video, but the last day has no next.
+            Assert.Equal(day % 7 < 6 ? [day % 7 + 1] : [], AdDays);
 
             Game.Restart();
             Assert.Empty(OpenDays);
@@ -62,11 +67,20 @@ public sealed class DailyRewardTests : GameTest
         Assert.DoesNotContain(Calendar.itemDailyRewads, cell => cell.adBtn.Active || cell.claimBtn.Active);
     }
 
-    [Fact]
-    public void A_prize_left_in_its_pop_up_is_still_granted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_left_in_its_pop_up_is_still_granted(bool isClosed)
     {
         Game.Press("Daily");
         Game.Press("Claim");
+        // The pop-up covers the close button, but the screen may still be closed from elsewhere.
+        if (isClosed)
+        {
+            Calendar.Close();
+            Game.Wait(1);
+            Assert.Equal(100, Profile.Gold);
+        }
         Game.Restart();
 
         Assert.Equal((100, 1), (Profile.Gold, Profile.DailyRewards[0]));

@@ -23,9 +23,14 @@ public sealed class LuckySpinTests : GameTest
     {
         Boot(seed: seed);
         Game.Press("Spin");
+        Assert.All(Wheel.ItemLuckySpins, slot => Assert.NotNull(slot.icon.Sprite));
         Game.Press("Free spin");
         var (slot, prize) = (Wheel.indexReward, Prize);
+        // Taps that reach the spins' handlers while the wheel turns.
+        Wheel.Spine();
+        Wheel.SpineReward();
         Game.Wait(1);
+        Assert.Equal((slot, null), (Wheel.indexReward, Sight.Ad));
         if (ending == "close")
             Game.Press("Close");
         if (ending == "quit")

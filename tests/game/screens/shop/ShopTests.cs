@@ -31,6 +31,82 @@ public sealed class ShopTests : GameTest
         Assert.Equal((0, true, item), (Profile.Gold, shelf.IsOwned(item), shelf.Worn));
     }
 
+    [Fact]
+    public void A_hero_won_on_the_calendar_can_be_worn_and_still_is_after_a_restart()
+    {
+        // Past the first start, on which the calendar never opens by itself.
+        Game.Wait(2);
+        Game.Press("Shop");
+        Game.Press("Heroes");
+        Game.Press("Premium 4");
+        Game.Press(Shop.btnDaily);
+        for (var day = 0; day < 4; day++)
+        {
+            Game.WaitUntil(Hub.DailyRewardPanelNew.IsVisible);
+            Game.Press("Claim");
+            Game.Press("Collect");
+            Game.Restart(after: TimeSpan.FromDays(1));
+        }
+        Game.WaitUntil(Hub.DailyRewardPanelNew.IsVisible);
+        Game.Press("Close");
+        Game.Press("Shop");
+        Game.Press("Heroes");
+        Game.Press("Premium 4");
+        Game.Press(Shop.btnEquip);
+        Game.Restart();
+
+        Assert.Equal(CharacterSpecialType.DogHunter, Profile.CharacterSpecialType);
+    }
+
+    [Fact]
+    public void An_outfit_won_on_the_wheel_can_be_worn_and_still_is_after_a_restart()
+    {
+        Game.Press("Spin");
+        var wheel = Hub.LuckySpinePanel;
+        var prizes = GameManager.Instance.LuckySpinData._rewardInfors;
+        Game.Press("Free spin");
+        for (var spin = 0; spin < 40 && prizes[wheel.indexReward].rewardType == RewardType.Gold; spin++)
+        {
+            Game.WaitUntil(() => wheel.btSpineADS.Active && Lunvar.Ads.AdManager.Instance.IsRewardAdsLoaded());
+            Game.Press(wheel.btSpineADS);
+            Game.WatchVideo();
+        }
+        var prize = prizes[wheel.indexReward];
+        Assert.NotEqual(RewardType.Gold, prize.rewardType);
+        Game.WaitUntil(() => wheel.btSpineADS.Active);
+        Game.Press("Close");
+        var (tab, cell) = prize.rewardType switch
+        {
+            RewardType.Skin => ("Skins", "Skin"),
+            RewardType.Hair => ("Hair", "Hair"),
+            RewardType.Balo => ("Packs", "Balo"),
+            _ => ("Heroes", "Premium"),
+        };
+        Game.Press("Shop");
+        Game.Press(tab);
+        Game.Press($"{cell} {prize.value}");
+        Game.Press(Shop.btnEquip);
+        Game.Restart();
+
+        Assert.Equal(prize.value, Shelf.All[(int)Enum.Parse<BarType>(cell)].Worn);
+    }
+
+    [Fact]
+    public void Another_tab_takes_away_the_buttons_of_the_last()
+    {
+        Boot(profile => profile.Gold = 5000);
+        Game.Press("Shop");
+        Game.Press("Skins");
+        Game.Press("Skin 1");
+        Assert.True(Shop.btnBuyGold.Active);
+
+        Game.Press("Heroes");
+
+        SceneObject[] actions = [Shop.btnBuyGold, Shop.btnEquip, Shop.btnUnEquip, Shop.btnBuyVideo, Shop.btnDaily];
+        Assert.DoesNotContain(actions, action => action.Active);
+        Assert.Equal(5000, Profile.Gold);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
