@@ -27,9 +27,9 @@ static class Caldera
 
         field.StandingBoss(4, altar.X, altar.Z);
         field.RoamingBoss(3, -24, 24);
-        field.Squad(4, MonsterType.PoliceToilet, 4, -24, 8);
-        field.Squad(4, MonsterType.HydraToilet, 4, 24, 8);
-        field.Squad(4, MonsterType.CamoToilet, 4, 0, 30);
+        field.Squad(3, MonsterType.PoliceToilet, 4, -24, 8);
+        field.Squad(3, MonsterType.HydraToilet, 3, 24, 8);
+        field.Squad(3, MonsterType.CamoToilet, 4, 0, 30);
         field.Squad(2, MonsterType.BossToilet, 3, 24, 24);
         field.Captive(CameraManType.Titan, 17, -34);
         field.Captive(CameraManType.Tivi, -17, -34);

@@ -37,8 +37,8 @@ static class CastleBailey
         map.Countryside(field.Ground);
 
         field.StandingBoss(4, 0, 36);
-        field.Squad(4, MonsterType.PoliceToilet, 4, 0, -5);
-        field.Squad(4, MonsterType.PisoirToilet, 4, -22, 22);
+        field.Squad(3, MonsterType.PoliceToilet, 3, 0, -5);
+        field.Squad(4, MonsterType.PisoirToilet, 3, -22, 22);
         field.Squad(4, MonsterType.HydraToilet, 3, 22, 22);
         field.Post(MonsterType.BossToilet, 2, -24, 38);
         field.Post(MonsterType.BossToilet, 2, 24, 38);
