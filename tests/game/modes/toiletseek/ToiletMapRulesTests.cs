@@ -1,3 +1,4 @@
+using Ninefold.Engine.Navigation;
 using Ninefold.Game.Modes.ToiletSeek;
 
 namespace Ninefold.Tests.Game.Modes.ToiletSeek;
@@ -35,6 +36,9 @@ public sealed class ToiletMapRulesTests : GameTest
                         $"{soldier.Object.Name} at the spawn of {level}"
                     );
                     Assert.Null(soldier.Object.Find<MonsterChase>());
+                    // A runner that saw somebody would stop to strike, and never get anywhere.
+                    if (soldier.Info.moveType == MoveType.Run)
+                        Assert.Null(soldier.Object.Find<VisionCone>());
                 }
             );
             if (mode == GameType.ToiletHideSeek2)
