@@ -1,9 +1,10 @@
 using Ninefold.Game.Characters.Boss;
+using Ninefold.Game.Characters.CameraMen;
 using Ninefold.Game.Modes.ToiletSeek;
 
 namespace Ninefold.Playtest.Pilots;
 
-/// <summary>Wins the battle with its fists alone: it hits the nearest enemy, and steps out of blows and blasts.</summary>
+/// <summary>Wins the battle with its fists: it takes what is free, hits the nearest enemy, and steps out of blows and blasts.</summary>
 public sealed class BattlePilot : Pilot
 {
     const float SoldierReach = 4.2f;
@@ -18,6 +19,9 @@ public sealed class BattlePilot : Pilot
     const float BlastMargin = 1;
     const float BlowMargin = 0.8f;
 
+    /// <summary>Health at which a free juice is worth the walk.</summary>
+    const int LowHealth = 5;
+
     static ToiletSeek2MapController Map => ToiletSeek2MapController.Instance;
 
     protected override void Play()
@@ -25,8 +29,23 @@ public sealed class BattlePilot : Pilot
         var dangers = Blasts().Concat(Blows()).ToList();
         if (dangers.Count > 0)
             Flee(dangers);
+        else if (FreeGift() is { } gift)
+            Travel(gift, 0.5f);
         else if (Enemies().MinBy(each => DistanceTo(Place(each)) + (each is Soldier ? 0 : BossHandicap)) is { } enemy)
             Attack(enemy);
+    }
+
+    /// <summary>The nearest ally or juice that costs nothing to take, while it is worth the walk.</summary>
+    static Vector3? FreeGift()
+    {
+        var gifts = Map
+            .Object.AllInChildren<StandInOffer>()
+            .Where(each => each.Object.Active && !each.IsFree)
+            .Where(each =>
+                each is CameraManController { point: null } || (each is HpJuiceBox && Player.Hp <= LowHealth)
+            )
+            .Select(each => each.Transform.Position);
+        return gifts.Any() ? gifts.MinBy(DistanceTo) : null;
     }
 
     static Vector3 Place(IAttackTarget enemy) => enemy.GetTransform().Position;

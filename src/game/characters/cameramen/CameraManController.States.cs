@@ -76,18 +76,30 @@ public sealed partial class CameraManController
             ActionControl.MoveTo(point.Transform.Position);
     }
 
+    /// <summary>A shot, and then one every 1.2 s. It goes back to following as soon as a shot leaves nobody.</summary>
     IEnumerator<Wait> Attack()
     {
         ActionControl.Halt();
         yield return WaitUtils.WaitForFrame;
+        if (TargetEnemy.IsAlive())
+            Shoot();
         while (TargetEnemy.IsAlive())
         {
-            Transform.Face(TargetEnemy.GetTransform().Position);
-            ActionControl.SetAttack(true);
-            GameManager.Instance.objectPool.InstantiateMissile(Damageable.GetAttackOffset()).SetInfo(TargetEnemy);
             yield return WaitUtils.Wait1p2Sec;
+            Shoot();
+            ActionControl.SetCanMove(false);
         }
         curCameraManState = CameraManState.Move;
+    }
+
+    /// <summary>A missile that finds its target dead bursts at once, so a late shot is only a puff.</summary>
+    void Shoot()
+    {
+        if (!TargetEnemy.Exists())
+            return;
+        Transform.Face(TargetEnemy.GetTransform().Position);
+        ActionControl.SetAttack(true);
+        GameManager.Instance.objectPool.InstantiateMissile(Damageable.GetAttackOffset()).SetInfo(TargetEnemy);
     }
 
     void Celebrate()

@@ -25,12 +25,12 @@ static class Caldera
         map.Decor.Add(Landmarks.Volcano, new(0, -3, 82), scale: 1.3f);
         map.Archipelago(field.Ground, -2);
 
-        field.StandingBoss(4, altar.X, altar.Z);
-        field.RoamingBoss(3, -24, 24);
-        field.Squad(4, MonsterType.PoliceToilet, 4, -24, 8);
-        field.Squad(4, MonsterType.HydraToilet, 4, 24, 8);
-        field.Squad(4, MonsterType.CamoToilet, 4, 0, 30);
-        field.Squad(2, MonsterType.BossToilet, 3, 24, 24);
+        field.StandingBoss(3, altar.X, altar.Z);
+        field.RoamingBoss(2, -24, 24);
+        field.Squad(3, MonsterType.PoliceToilet, 3, -24, 8);
+        field.Squad(3, MonsterType.HydraToilet, 2, 24, 8);
+        field.Squad(3, MonsterType.CamoToilet, 4, 0, 30);
+        field.Squad(2, MonsterType.BossToilet, 2, 24, 24);
         field.Captive(CameraManType.Titan, 17, -34);
         field.Captive(CameraManType.Tivi, -17, -34);
         field.Juice(31, -22);

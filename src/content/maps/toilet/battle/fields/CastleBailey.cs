@@ -36,10 +36,10 @@ static class CastleBailey
         map.Decor.Row([Buildings.Tower], P(-36, 53), P(36, 53), 2);
         map.Countryside(field.Ground);
 
-        field.StandingBoss(4, 0, 36);
-        field.Squad(4, MonsterType.PoliceToilet, 4, 0, -5);
-        field.Squad(4, MonsterType.PisoirToilet, 4, -22, 22);
-        field.Squad(4, MonsterType.HydraToilet, 3, 22, 22);
+        field.StandingBoss(3, 0, 36);
+        field.Squad(3, MonsterType.PoliceToilet, 3, 0, -5);
+        field.Squad(3, MonsterType.PisoirToilet, 3, -22, 22);
+        field.Squad(3, MonsterType.HydraToilet, 2, 22, 22);
         field.Post(MonsterType.BossToilet, 2, -24, 38);
         field.Post(MonsterType.BossToilet, 2, 24, 38);
         field.Captive(CameraManType.Titan, -24, -38);

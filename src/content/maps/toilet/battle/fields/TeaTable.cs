@@ -42,8 +42,8 @@ static class TeaTable
         map.Countryside(field.Ground);
 
         field.RoamingBoss(3, 0, 34);
-        field.Squad(4, MonsterType.MiddleToilet, 4, 0, 10);
-        field.Squad(3, MonsterType.CamoToilet, 4, -16, 20);
+        field.Squad(4, MonsterType.MiddleToilet, 3, 0, 10);
+        field.Squad(3, MonsterType.CamoToilet, 3, -16, 20);
         field.Squad(3, MonsterType.PisoirToilet, 3, 16, 20);
         field.Squad(3, MonsterType.BigToilet, 2, 0, 42);
         field.Captive(CameraManType.Tivi, -20, -36);
