@@ -11,7 +11,20 @@ sealed class Voice(AudioSource source, AudioClip clip)
 
     public AudioSource Source => source;
     public AudioClip Clip => clip;
-    public bool Loops { get; init; }
+
+    /// <summary>Whether it starts again at its end. A loop begins in the ring of its own last bar, not at rest, so it
+    /// glides in from silence where a one-shot keeps its attack.</summary>
+    public bool Loops
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value)
+                gain = 0;
+        }
+    }
+
     public bool IsOneShot { get; init; }
     public bool IsStopped { get; set; }
 

@@ -18,14 +18,16 @@ public sealed class SpeakerTests : StageTest
     }
 
     [Fact]
-    public void A_clip_waits_for_its_samples_and_loops_without_a_gap_until_replaced()
+    public void A_clip_waits_for_its_samples_glides_in_and_loops_without_a_gap_until_replaced()
     {
         (source.Clip, source.Loop) = (new AudioClip("steps", () => [0.1f, 0.2f, 0.3f]), true);
         areClipsReady = false;
         source.Play();
         Assert.Equal(0, Listen().Max());
         areClipsReady = true;
-        Assert.Equal([0.1f, 0.2f, 0.3f, 0.1f, 0.2f], Listen()[..5]);
+        var heard = Listen();
+        Assert.InRange(heard[0], 0, 0.001f);
+        Assert.Equal([0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f], heard[^6..]);
 
         source.Clip = Level(-0.5f);
         source.Play();
