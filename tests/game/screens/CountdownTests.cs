@@ -21,15 +21,19 @@ public sealed class CountdownTests : ScreenTest
         Game.Press("Resume");
         Game.Wait(4);
         Assert.Equal((0, false), (starts, Hub.joystickMove.IsActiveAndEnabled));
-        Game.Wait(0.5f);
-        Assert.Equal((1, true), (starts, Hub.joystickMove.IsActiveAndEnabled));
+        Game.WaitUntil(() => starts == 1, seconds: 0.5f);
+        Assert.True(Hub.joystickMove.IsActiveAndEnabled);
 
-        // Shown again before it has finished hiding.
-        Hub.countDownStartPanel.SetInfo(() => starts++);
-        Game.Wait(5.8f);
-        Assert.Equal(1, starts);
-        Game.Wait(0.4f);
-        Assert.Equal(2, starts);
+        // A retry can show it again in the frame that it began to hide, and then again each level.
+        for (var shown = 2; shown <= 3; shown++)
+        {
+            Hub.countDownStartPanel.SetInfo(() => starts++);
+            Game.Wait(5.8f);
+            Assert.Equal(shown - 1, starts);
+            Game.WaitUntil(() => starts == shown, seconds: 0.4f);
+        }
+        Game.Wait(1);
+        Assert.Equal(3, starts);
     }
 
     [Fact]
