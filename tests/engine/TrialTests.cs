@@ -1,5 +1,4 @@
 using Ninefold.Engine.Input;
-using Ninefold.Engine.UI;
 using Ninefold.Trial;
 
 namespace Ninefold.Tests.Engine;

@@ -1,5 +1,4 @@
 using Ninefold.Content.Layouts.Kit;
-using Ninefold.Engine.UI;
 
 namespace Ninefold.Content.Layouts;
 

@@ -1,6 +1,4 @@
-using Lunvar.Core.Runtime.Singleton;
 using Ninefold.Engine.Audio;
-using Ninefold.Game.Shell.Sound;
 
 namespace Ninefold.Content.Sounds;
 

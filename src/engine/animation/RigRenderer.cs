@@ -48,9 +48,6 @@ public sealed class RigRenderer : Visual
     /// <summary>Changes what a slot wears.</summary>
     public void SetLook(int slot, Look? look) => looks[slot] = WearsOutfits ? look : looks[slot];
 
-    /// <summary>A slot's tint.</summary>
-    public Color GetColor(int slot) => tints[slot];
-
     /// <summary>Changes a slot's tint.</summary>
     public void SetColor(int slot, Color tint) => tints[slot] = tint;
 

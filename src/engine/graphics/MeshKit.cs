@@ -11,9 +11,6 @@ public sealed partial class MeshKit
     Matrix4x4 frame = Matrix4x4.Identity;
     Matrix4x4 normalFrame = Matrix4x4.Identity;
 
-    /// <summary>How many vertices have been added.</summary>
-    public int VertexCount => vertices.Count;
-
     /// <summary>Moves, turns (in degrees) and scales all that is added until the result is disposed.</summary>
     public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
         At(position, Quaternion.Euler(euler), scale);

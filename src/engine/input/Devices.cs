@@ -38,9 +38,6 @@ public sealed partial class Devices : IFrameSystem
     /// <summary>Whether anything at all went down this frame. It is what counts as a tap.</summary>
     public bool AnyPressed { get; private set; }
 
-    /// <summary>Whether anything at all is held.</summary>
-    public bool AnyDown => values.AsSpan().ContainsAnyExcept(0);
-
     /// <summary>Whether the focus was lost since the last frame, so that this frame's releases were not meant.</summary>
     public bool WasInterrupted { get; private set; }
 

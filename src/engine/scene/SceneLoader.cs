@@ -11,7 +11,6 @@ sealed class SceneLoader
     public LoadedScene Kept { get; } = new("Kept") { IsLoaded = true };
     public LoadedScene Main { get; private set; } = new("Empty") { IsLoaded = true };
     public List<LoadedScene> Loaded { get; }
-    public bool IsBusy => steps.Count > 0;
 
     public void Replace(string name) =>
         steps.Enqueue(() =>

@@ -9,16 +9,10 @@ public static class Scenes
     /// <summary>Every scene that is loaded now.</summary>
     public static IReadOnlyList<LoadedScene> Loaded => Loader.Loaded;
 
-    /// <summary>Whether a load or an unload is still to complete.</summary>
-    public static bool IsBusy => Loader.IsBusy;
-
     static SceneLoader Loader => Stage.Current.Loader;
 
     /// <summary>Makes a scene known. Its build index is its place among the registrations.</summary>
     public static void Register(string name, Action<LoadedScene> build) => Loader.Catalog.Add(name, build);
-
-    /// <summary>Whether a scene of that name is known.</summary>
-    public static bool IsRegistered(string name) => Loader.Catalog.ContainsKey(name);
 
     /// <summary>Replaces every loaded scene with the one at that build index.</summary>
     public static void Load(int buildIndex) => Loader.Replace(Loader.Catalog.GetAt(buildIndex).Key);

@@ -17,10 +17,6 @@ public static class SceneTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Value(it, () => it.Position, seconds, (from, t) => it.Position = Vector3.Lerp(from, to, t));
 
-        /// <summary>Moves to a point of its parent's space.</summary>
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Value(it, () => it.LocalPosition, seconds, (from, t) => it.LocalPosition = Vector3.Lerp(from, to, t));
-
         /// <summary>Moves to a height in the world, leaving X and Z to others.</summary>
         public Tween TweenY(float to, float seconds) =>
             Tween.Value(
@@ -40,10 +36,6 @@ public static class SceneTweens
                     (from, t) => it.Position = Vector3.Lerp(from, to, t) + Vector3.Up * height * Arc(t * hops % 1)
                 )
                 .Eased(Ease.Linear);
-
-        /// <summary>Turns to a world rotation in degrees, the shortest way.</summary>
-        public Tween TweenRotation(Vector3 euler, float seconds) =>
-            Tween.Value(it, () => it.Rotation, seconds, (from, t) => it.Rotation = Towards(from, euler, t));
 
         /// <summary>Turns to a local rotation in degrees, the shortest way.</summary>
         public Tween TweenLocalRotation(Vector3 euler, float seconds) =>

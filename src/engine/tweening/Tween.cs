@@ -31,9 +31,6 @@ public abstract partial class Tween
     /// <summary>False once it has completed or been killed. A paused tween is alive.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Whether it is alive and not paused.</summary>
-    public bool IsPlaying => IsAlive && !IsPaused;
-
     internal IDestructible? Target { get; private set; }
 
     /// <summary>Set when a timeline has taken it over from the runner.</summary>

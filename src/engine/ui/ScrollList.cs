@@ -43,9 +43,6 @@ public sealed class ScrollList : PointerArea
 
     Vector2 Onward => IsVertical ? -Vector2.UnitY : Vector2.UnitX;
 
-    /// <summary>Jumps to an offset, as near as the ends allow.</summary>
-    public void ScrollTo(float offset) => (Offset, speed) = (Math.Clamp(offset, 0, MaxOffset), 0);
-
     /// <summary>Glides until an object in the list is in the middle, or as near as the ends allow.</summary>
     public void Reveal(SceneObject item) =>
         speed = Along(Placement.Of(Object).ToLocal(Placement.Of(item).Area.Center)) * Friction;

@@ -25,9 +25,6 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>The button that the arrow keys or the pad have moved to, if any.</summary>
     public Button? Focused => keys.Focus.Current;
 
-    /// <summary>Whether the touch in progress holds a control, and so is not meant for the world.</summary>
-    public bool HoldsPointer => pointer.Held is not null;
-
     /// <summary>Whether nothing of the world can be seen behind the canvases.</summary>
     public bool HidesWorld =>
         Stack.Canvases.Exists(static canvas =>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Game.Characters;
 
 /// <summary>The animator parameters that the characters share, hashed once.</summary>

@@ -1,6 +1,5 @@
 using Ninefold.Content.Layouts.Ads;
 using Ninefold.Content.Layouts.Kit;
-using Ninefold.Engine.UI;
 
 namespace Ninefold.Tests.Content.Layouts;
 

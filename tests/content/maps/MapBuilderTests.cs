@@ -1,7 +1,6 @@
 using Ninefold.Content;
 using Ninefold.Content.Maps.Kit;
 using Ninefold.Content.Models.Props;
-using Ninefold.Engine.Physics;
 using Ninefold.Game.Shell;
 
 namespace Ninefold.Tests.Content.Maps;

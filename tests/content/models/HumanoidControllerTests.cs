@@ -1,5 +1,4 @@
 using Ninefold.Content.Models.Characters;
-using Ninefold.Engine.Animation;
 using Ninefold.Game.Characters;
 
 namespace Ninefold.Tests.Content.Models;

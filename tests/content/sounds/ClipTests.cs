@@ -1,7 +1,6 @@
 using System.Reflection;
 using Ninefold.Content.Sounds;
 using Ninefold.Engine.Audio;
-using Ninefold.Game.Shell.Sound;
 
 namespace Ninefold.Tests.Content.Sounds;
 

@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Tests.Core.UI;
 
 public class PanelTests : StageTest

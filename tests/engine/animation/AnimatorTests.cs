@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Tests.Engine.Animation;
 
 public class AnimatorTests : StageTest

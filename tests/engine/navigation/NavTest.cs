@@ -1,5 +1,4 @@
 using Ninefold.Engine.Navigation;
-using Ninefold.Engine.Physics;
 
 namespace Ninefold.Tests.Engine.Navigation;
 

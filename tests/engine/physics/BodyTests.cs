@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Tests.Engine.Physics;
 
 public sealed class BodyTests : PhysicsTest

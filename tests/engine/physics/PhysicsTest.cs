@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Tests.Engine.Physics;
 
 /// <summary>A stage with shorthand for scenery and bodies.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Tweening;
-
 namespace Ninefold.Tests.Engine.Tweening;
 
 public class TweenTests : StageTest

@@ -1,5 +1,4 @@
 using Ninefold.Engine.Input;
-using Ninefold.Engine.UI;
 
 namespace Ninefold.Tests.Engine.UI;
 

@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Tests.Engine.UI;
 
 public class LayoutTests : UiTest

@@ -36,6 +36,25 @@ public sealed class FreezeTests : ScreenTest
     }
 
     [Theory]
+    [InlineData(GameType.ColorDrop, false)]
+    [InlineData(GameType.RaibowFriend, false)]
+    [InlineData(GameType.RainbowHunt, false)]
+    [InlineData(GameType.ToiletHideSeek, false)]
+    [InlineData(GameType.ToiletHideSeek2, false)]
+    [InlineData(GameType.ColorBlockRun, true)]
+    [InlineData(GameType.TheLava2, true)]
+    public void SomeDisplaysPauseOnlyWhileALevelIsUnderWay(GameType mode, bool pausesAnyway)
+    {
+        StartPlaying(mode);
+        GameController.Instance._gameState = GameState.PreGame;
+        var display = DisplayOf(mode);
+
+        display.OnPause();
+        display.Setting();
+        Assert.Equal((pausesAnyway, pausesAnyway), (Hub.pausePanel.IsVisible(), Hub.settingPanel.IsVisible()));
+    }
+
+    [Theory]
     [InlineData(GameType.TheLava2, 0, true)]
     [InlineData(GameType.RaibowFriend, 0, true)]
     [InlineData(GameType.RaibowFriend, 1, false)]
@@ -51,4 +70,16 @@ public sealed class FreezeTests : ScreenTest
         Game.Step();
         Assert.Equal((false, 1), (Hub.tutorialManager.IsVisible(), Time.Scale));
     }
+
+    static InGamePanel DisplayOf(GameType mode) =>
+        mode switch
+        {
+            GameType.ColorDrop => Hub.inGameColorDropPanel,
+            GameType.RaibowFriend => Hub.inGameRaibowPanel,
+            GameType.RainbowHunt => Hub.inGameRaibowHuntPanel,
+            GameType.ToiletHideSeek => Hub.inGameToiletSeekPanel,
+            GameType.ToiletHideSeek2 => Hub.inGameToiletSeek2Panel,
+            GameType.ColorBlockRun => Hub.inGameColorBlockRunPanel,
+            _ => Hub.inGameLava2Panel,
+        };
 }

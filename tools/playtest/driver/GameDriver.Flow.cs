@@ -1,5 +1,4 @@
 using Ninefold.Engine.Input;
-using Ninefold.Playtest.Pilots;
 
 namespace Ninefold.Playtest.Driver;
 

@@ -1,5 +1,4 @@
 using Ninefold.Content.Layouts.Kit;
-using Ninefold.Engine.UI;
 using Ninefold.Services.Local;
 
 namespace Ninefold.Content.Layouts.Ads;

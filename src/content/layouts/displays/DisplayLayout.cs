@@ -77,9 +77,6 @@ public sealed class DisplayLayout<T>
     /// <summary>One or two lines at the top centre, which leave nothing behind when they are emptied.</summary>
     public Label AddGoal(float size = 36) => Root.AddLabel(At.Top(0, 62).Sized(780, 110), "", size);
 
-    /// <summary>A line under the clock.</summary>
-    public Label AddAnnouncement(float size = 44) => Root.AddLabel(HudSpots.Announcement, "", size);
-
     /// <summary>Where the notices of found bots are posted.</summary>
     public Transform AddFoundList() => Root.AddArea("Found", HudSpots.Notices).Add(new NoticeColumn()).Transform;
 

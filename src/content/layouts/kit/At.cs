@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Content.Layouts.Kit;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Content.Layouts.Kit;
 
 /// <summary>A booster's button, and the mark that shows when it costs a video.</summary>
@@ -97,16 +95,6 @@ public static class Buttons
         {
             var button = parent.AddIconButton(at.Usually(92, 94), color, icon, clicked, caption: caption);
             return new(button.Object, button.Object.AddImage(At.TopLeft(6, 8).Sized(46), Icons.Video).Object);
-        }
-
-        /// <summary>Only words, for the choice that should not catch the eye.</summary>
-        public Button AddTextButton(At at, string text, Action? clicked, Shortcut key = default)
-        {
-            var button = parent
-                .AddArea(text, at.Usually(240, 52))
-                .Add(new Button { Clicked = clicked, Shortcut = key });
-            button.Object.AddLabel(At.Fill(), text, 28);
-            return button;
         }
 
         /// <summary>A card that can be pressed: a cell of a shop or a calendar, or a tab.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Content.Layouts.Kit;
 
 /// <summary>Roots for what is simply there or not, without a panel's coming and going.</summary>

@@ -5,7 +5,6 @@ public static class HudSpots
 {
     public static At Level => At.TopLeft(115, 50);
     public static At Timer => At.Top(0, 54);
-    public static At Announcement => At.Top(0, 135).Sized(900, 70);
     public static At Pause => At.TopRight(56, 54);
     public static At Settings => At.TopRight(138, 54);
     public static At Joystick => At.BottomLeft(150, 145);

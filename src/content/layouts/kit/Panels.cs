@@ -1,4 +1,3 @@
-using Lunvar.UI;
 using Ninefold.Engine.UI;
 
 namespace Ninefold.Content.Layouts.Kit;

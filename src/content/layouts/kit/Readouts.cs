@@ -1,5 +1,3 @@
-using Ninefold.Engine.UI;
-
 namespace Ninefold.Content.Layouts.Kit;
 
 /// <summary>Widgets that show a value. Each gives back the part that changes; its <c>Plate</c> is the whole.</summary>

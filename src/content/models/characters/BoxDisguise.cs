@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>A cardboard box with somebody inside. It sits flat, and is lifted by the humanoid's running clips.</summary>

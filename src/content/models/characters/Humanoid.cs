@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>The frame that every two-legged character shares: 5.2 tall, soles at the origin, facing +Z.</summary>

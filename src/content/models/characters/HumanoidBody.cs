@@ -1,4 +1,3 @@
-using Ninefold.Engine.Animation;
 using static Ninefold.Content.Models.Characters.Humanoid;
 
 namespace Ninefold.Content.Models.Characters;

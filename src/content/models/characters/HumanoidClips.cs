@@ -1,4 +1,3 @@
-using Ninefold.Engine.Animation;
 using Ninefold.Game.Characters;
 using static Ninefold.Content.Models.Characters.BoxDisguise;
 using static Ninefold.Content.Models.Characters.Humanoid;

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>A moving humanoid under a character's root, and the places on it that the rules want to know.</summary>

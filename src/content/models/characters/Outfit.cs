@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>All that a humanoid wears.</summary>

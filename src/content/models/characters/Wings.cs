@@ -1,5 +1,3 @@
-using Ninefold.Engine.Animation;
-
 namespace Ninefold.Content.Models.Characters;
 
 /// <summary>Feathered wings for a humanoid's back.</summary>

@@ -1,5 +1,4 @@
 using Ninefold.Content.Models.Characters;
-using Ninefold.Engine.Animation;
 using Ninefold.Engine.Particles;
 using static Ninefold.Content.Palette;
 using static Ninefold.Content.Templates.Effects.Specks;

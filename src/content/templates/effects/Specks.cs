@@ -1,4 +1,3 @@
-using Ninefold.Engine.Animation;
 using Ninefold.Engine.Particles;
 
 namespace Ninefold.Content.Templates.Effects;

@@ -1,4 +1,3 @@
-using Ninefold.Engine.Physics;
 using Ninefold.Game.Characters.AI;
 
 namespace Ninefold.Game.Characters.Avalanche;

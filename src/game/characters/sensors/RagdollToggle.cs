@@ -1,4 +1,3 @@
-using Lunvar.Core.Runtime.Utils;
 using Ninefold.Engine.Animation;
 using Ninefold.Engine.Physics;
 

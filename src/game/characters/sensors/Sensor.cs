@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Game.Characters.Sensors;
 
 /// <summary>A probe along its object's forward direction, which a character asks whether something is there.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Game.Characters.Sensors;
 
 /// <summary>A short probe in front of the player, which stops it walking into walls.</summary>

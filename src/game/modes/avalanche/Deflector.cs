@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Game.Modes.Avalanche;
 
 /// <summary>Turns aside the obstacles that hit a bumper. One that came square on would lean there for seconds.</summary>

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Game.Modes.Avalanche;
 
 /// <summary>Something big that is pushed down the slope, hard at first and then steadily.</summary>

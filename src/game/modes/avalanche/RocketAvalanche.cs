@@ -1,4 +1,3 @@
-using Ninefold.Engine.Physics;
 using Ninefold.Game.Characters.Avalanche;
 
 namespace Ninefold.Game.Modes.Avalanche;

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Physics;
-
 namespace Ninefold.Game.Modes.Avalanche;
 
 // The obstacles and the rockets.

@@ -7,23 +7,12 @@ public sealed class InGameColorDropPanel : ColorDisplay
 
     protected override GameType Mode => GameType.ColorDrop;
     protected override int RoundSeconds => levelData.TimeRound;
+    protected override bool PausesOnlyInGame => true;
 
     public void SetInfo(ColorDropInfo level, string turn)
     {
         levelData = level;
         BeginLevel(turn, Profile.IsFreeRunFlashColorDrop);
-    }
-
-    public override void OnPause()
-    {
-        if (GameController.IsInGame)
-            base.OnPause();
-    }
-
-    public override void Setting()
-    {
-        if (GameController.IsInGame)
-            base.Setting();
     }
 
     public override void RunFlash() =>

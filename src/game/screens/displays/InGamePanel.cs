@@ -11,10 +11,15 @@ public abstract class InGamePanel : GamePanel
 
     protected static PlayerController? Player => Game.CurrentMode.Player;
 
+    /// <summary>Whether pause and settings do nothing until the level is under way, and once it is over.</summary>
+    protected virtual bool PausesOnlyInGame => false;
+
     public void OnJump() => Player?.Jump();
 
     public virtual void OnPause()
     {
+        if (PausesOnlyInGame && !GameController.IsInGame)
+            return;
         Hub.pausePanel.SetInfo();
         TrackingManager.TrackEvent("pause_click");
         Click();
@@ -22,6 +27,8 @@ public abstract class InGamePanel : GamePanel
 
     public virtual void Setting()
     {
+        if (PausesOnlyInGame && !GameController.IsInGame)
+            return;
         Click();
         Hub.settingPanel.SetInfor();
     }

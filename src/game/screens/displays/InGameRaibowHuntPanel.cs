@@ -16,6 +16,8 @@ public sealed class InGameRaibowHuntPanel : InGamePanel
 
     public CountDownProcessPause gameTimeCountDown { get; } = new();
 
+    protected override bool PausesOnlyInGame => true;
+
     /// <summary>Starts the clock, which does not wait for the choice of a monster.</summary>
     public void SetInfo(RawLevelRaibowHunt level)
     {
@@ -37,18 +39,6 @@ public sealed class InGameRaibowHuntPanel : InGamePanel
     public void OnHome() => StopClock();
 
     public void OnAttack() => Player?.SetAttack();
-
-    public override void OnPause()
-    {
-        if (GameController.IsInGame)
-            base.OnPause();
-    }
-
-    public override void Setting()
-    {
-        if (GameController.IsInGame)
-            base.Setting();
-    }
 
     public override void RunFlash() =>
         UseBooster(ref Profile.IsFreeRunFlashRainbowHunt, "run_flash_rainbow_hunt", OnRewardRunFlashComplete);

@@ -32,6 +32,8 @@ public sealed class InGameRaibowPanel : InGamePanel
     IPart? _ipart;
     Action? _callback;
 
+    protected override bool PausesOnlyInGame => true;
+
     /// <summary>The display listens even while hidden, and other modes raise the same events.</summary>
     static bool IsInPark => Game._gameType == GameType.RaibowFriend;
 
@@ -119,18 +121,6 @@ public sealed class InGameRaibowPanel : InGamePanel
     {
         base.OnRewardRunFlashComplete();
         RaibowMapController.Instance.ResetAdsBreakTime();
-    }
-
-    public override void OnPause()
-    {
-        if (GameController.IsInGame)
-            base.OnPause();
-    }
-
-    public override void Setting()
-    {
-        if (GameController.IsInGame)
-            base.Setting();
     }
 
     public override void OnOutAnimationStart() => Hub.bonusItemPanel.SetInfo();

@@ -11,19 +11,9 @@ public abstract class ToiletPanel : InGamePanel
     /// <summary>The bots and the player.</summary>
     protected int totalBot;
 
+    protected override bool PausesOnlyInGame => true;
+
     public void OnAttack() => Player?.SetAttack();
-
-    public override void OnPause()
-    {
-        if (GameController.IsInGame)
-            base.OnPause();
-    }
-
-    public override void Setting()
-    {
-        if (GameController.IsInGame)
-            base.Setting();
-    }
 
     public override void OnOutAnimationFinish() => Hub.bonusItemPanel.SetInfo();
 

@@ -1,5 +1,3 @@
-using Ninefold.Engine.Input;
-
 namespace Ninefold.Game.Shell.Input;
 
 /// <summary>Tells the orbit camera when, and which way, the player looks around by keys or stick.</summary>

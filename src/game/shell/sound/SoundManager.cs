@@ -1,4 +1,3 @@
-using Lunvar.Core.Runtime.Singleton;
 using Ninefold.Engine.Audio;
 
 namespace Ninefold.Game.Shell.Sound;

@@ -1,4 +1,3 @@
-using Ninefold.Engine.Animation;
 using Ninefold.Engine.Physics;
 using Ninefold.Game.Characters.Sensors;
 using Ninefold.Tests.Engine.Physics;

@@ -1,4 +1,3 @@
-using Ninefold.Engine.Physics;
 using Ninefold.Game.Modes.Avalanche;
 
 namespace Ninefold.Tests.Game.Modes.Avalanche;

@@ -1,4 +1,3 @@
-using Lunvar.Ads;
 using Ninefold.Engine.Input;
 using Ninefold.Game.Modes.Lava;
 

@@ -1,4 +1,3 @@
-using Ninefold.Engine.Physics;
 using Ninefold.Game.Modes.Lava;
 
 namespace Ninefold.Tests.Game.Modes.Lava;

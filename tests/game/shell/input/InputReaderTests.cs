@@ -1,5 +1,4 @@
 using Ninefold.Engine.Input;
-using Ninefold.Game.Shell.Input;
 
 namespace Ninefold.Tests.Game.Shell.Input;
 

@@ -1,6 +1,5 @@
 using Ninefold.Content.Sounds;
 using Ninefold.Engine.Audio;
-using Ninefold.Game.Shell;
 using Ninefold.Game.Shell.Sound;
 
 namespace Ninefold.Tests.Game.Shell.Sound;
