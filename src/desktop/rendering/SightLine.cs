@@ -12,6 +12,10 @@ readonly struct SightLine
     const float Clearance = 0.7f;
     const float StepHeight = 0.3f;
 
+    // The orbit camera does not collide, so it can back into a wall or a prop. What is this near the eye fills the
+    // screen from edge to edge, and gives way however far it lies off the sight line.
+    const float CrowdingReach = 7;
+
     readonly Vector3 eye;
     readonly Vector3 feet;
     readonly Vector3 direction;
@@ -32,7 +36,9 @@ readonly struct SightLine
     {
         if (Subject is null || bounds.Max.Y < feet.Y + StepHeight)
             return false;
-        var cone = Bounds.Around(eye + direction * length, new Vector3(2 * Radius)).Including(eye);
+        var cone = Bounds
+            .Around(eye + direction * length, new Vector3(2 * Radius))
+            .Including(Bounds.Around(eye, new Vector3(2 * CrowdingReach)));
         return Vector3.LessThanAll(cone.Min, bounds.Max) && Vector3.LessThanAll(bounds.Min, cone.Max);
     }
 
@@ -44,5 +50,6 @@ readonly struct SightLine
         program.Set("sightLine", new Vector4(direction, length - Clearance));
         program.Set("sightSpread", Radius / length);
         program.Set("sightLowest", feet.Y + StepHeight);
+        program.Set("sightCrowding", CrowdingReach);
     }
 }

@@ -18,6 +18,10 @@ abstract class Arena
     const int MostBots = 8;
     const float WanderSpacing = 14;
 
+    // The camera starts about this far behind the spawn, out over the fence, and sees the ground under it first.
+    const float CameraBack = 16;
+    const float CameraClearing = 9;
+
     /// <summary>No toilet stands nearer to the spawn than this, or wanders to a place that is.</summary>
     const float SafeDistance = 20;
 
@@ -36,6 +40,7 @@ abstract class Arena
         Map.Floor(ground);
         Map.Fence(ground.Grown(-0.5f));
         Map.KeepClear(Area.Disc(SpawnClearing, spawn));
+        Map.KeepClear(Area.Disc(CameraClearing, spawn + P(0, -CameraBack)));
         AddTeam(bots);
     }
 

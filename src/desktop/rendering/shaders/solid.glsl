@@ -43,9 +43,12 @@ uniform vec4 sightLine;  // direction to the subject, and how far along it scene
 uniform vec4 sightFloor; // the plane through the eye and the subject's feet
 uniform float sightSpread;
 uniform float sightLowest;
+uniform float sightCrowding; // how near the eye scenery gives way wherever it lies
 
 const vec3 LavaGlow = vec3(1.0, 0.45, 0.2);
 const float GlowHeight = 2.6;
+
+const float CrowdingFade = 2.0; // how softly scenery near the eye gives way
 
 #ifdef SEE_THROUGH
 float dither(vec2 place)
@@ -61,7 +64,10 @@ float obstruction()
     float along = dot(offset, sightLine.xyz);
     float aside = length(offset - sightLine.xyz * along) / max(along * sightSpread, 1e-3);
     float raised = min(dot(sightFloor, vec4(world, 1.0)), world.y - sightLowest);
-    return clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp(min(raised, sightLine.w - along) * 6.0, 0.0, 1.0);
+    float inCone = clamp((1.0 - aside) * 3.0, 0.0, 1.0) * clamp(min(raised, sightLine.w - along) * 6.0, 0.0, 1.0);
+    // Up here a slope that rises towards the camera is in the way too, and only the subject's own floor stays.
+    float crowding = clamp((sightCrowding - length(offset)) / CrowdingFade, 0.0, 1.0);
+    return max(inCone, crowding * clamp((world.y - sightLowest) * 6.0, 0.0, 1.0));
 }
 #endif
 

@@ -24,8 +24,16 @@ static class OasisBazaar
         & . . * 1 . @ . . . . . & .
         """;
 
+    // The palms by the oasis stand where the camera looks past them at a runner, so the rock spires, as tall as a house
+    // and as wide, are kept to the country beyond the fence.
+    static readonly Theme Oasis = Themes.Desert with
+    {
+        Trees = [Trees.Cactus, Trees.Cactus.In(Hues.Fir), Trees.Palm],
+        Outskirts = [.. Themes.Desert.Outskirts, Rocks.Spire],
+    };
+
     public static void Build(LoadedScene scene) =>
-        new Grounds(scene, Themes.Desert, Plan)
+        new Grounds(scene, Oasis, Plan)
             .Put('P', Landmarks.Pyramid, scale: 0.9f)
             .Put('o', Monuments.Obelisk)
             .Put('A', Buildings.Adobe, scale: 0.75f)

@@ -28,7 +28,7 @@ static class LaunchPad
         map.Decor.Add(Landmarks.Rocket, P(0, 46), 180, 1.2f);
         map.Decor.Add(Landmarks.Dish, P(-26, 48), 150);
         map.Decor.Add(Landmarks.Planet, new(60, 14, 110));
-        map.Countryside(field.Ground);
+        map.Countryside(field.Ground, 2);
 
         field.StandingBoss(3, north.X, north.Z);
         field.Squad(4, MonsterType.SkyToilet, 4, west.X, west.Z);

@@ -9,6 +9,7 @@ namespace Ninefold.Content.Maps.Toilet.Seek.Places;
 static class Bathhouse
 {
     const float Partition = 3;
+    const float LagoonLevel = -1.5f;
 
     static readonly Color Glaze = Color.Hex(0x4fd0d8);
     static readonly Color Brass = Color.Hex(0xffc247);
@@ -108,7 +109,9 @@ static class Bathhouse
         baths.Post(BossToilet, 2, 0, 29);
 
         map.Decor.Scatter([Foam], baths.Ground.Grown(-3), 12, 0.7f);
-        map.Countryside(baths.Ground, 0.5f);
+        // The baths stand in their own lagoon, with islets of tanks and arches out to the haze.
+        map.WaterSea(LagoonLevel);
+        map.Archipelago(baths.Ground, LagoonLevel, islands: 12);
         baths.Open();
     }
 }

@@ -73,7 +73,7 @@ static class SleeperSidings
         map.Decor.Add(Buildings.Warehouse.In(Hues.Clay), P(-24, 48), 180);
         map.Decor.Add(Landmarks.Crane, P(30, 52), 250);
         map.Dress(yard.Ground, 0.6f);
-        map.Countryside(yard.Ground, 0.7f);
+        map.Countryside(yard.Ground, 1.5f);
         yard.Open();
     }
 

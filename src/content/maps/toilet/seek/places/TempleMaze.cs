@@ -50,7 +50,7 @@ static class TempleMaze
 
         map.Decor.Add(Landmarks.Temple, P(0, 54), 180, 1.4f);
         map.Dress(maze.Ground, 0.7f);
-        map.Countryside(maze.Ground, 1.2f);
+        map.Countryside(maze.Ground, 1.8f);
         maze.Open();
     }
 }
