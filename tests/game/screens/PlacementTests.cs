@@ -33,6 +33,9 @@ public sealed partial class PlacementTests : ScreenTest
             { "buy a hair for a video", ["Reward:watch_hair_shop"] },
             { "buy a hero for a video", ["Reward:watch_premium_skin_shop"] },
             { "leave a pop-up alone within the capping", ["Inter:adbread"] },
+            { "go on after the park's ad break", ["Inter:ads_break"] },
+            { "leave a placeholder's notice", ["Inter:commingsoon_panel"] },
+            { "choose a monster for a video", ["Reward:watch_monster_Catnap"] },
         };
 
     [Theory]
@@ -104,6 +107,23 @@ public sealed partial class PlacementTests : ScreenTest
                 Game.Press("Settings");
                 Due(isCappingOver: false);
                 Game.Wait(Hub.AdsBreakPanel.Time);
+                break;
+            case "go on after the park's ad break":
+                StartPlaying(GameType.RaibowFriend);
+                BeginAdBreak();
+                Game.WaitUntil(() => Time.Scale == 0, seconds: 6);
+                Due();
+                Game.Press("Continue");
+                break;
+            case "leave a placeholder's notice":
+                Game.Press(Hub.mainMenuPanel.menuFake[0].Object);
+                Due();
+                Game.Press("OK");
+                break;
+            case "choose a monster for a video":
+                Game.StartLevel(GameType.RainbowHunt);
+                Due();
+                Game.Press("Jester");
                 break;
             default:
                 throw new ArgumentException(road);
