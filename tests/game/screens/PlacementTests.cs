@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ninefold.Services.Local;
 
 namespace Ninefold.Tests.Game.Screens;
 
@@ -8,8 +7,6 @@ namespace Ninefold.Tests.Game.Screens;
 /// </summary>
 public sealed partial class PlacementTests : ScreenTest
 {
-    const string Mark = "placement_test_mark";
-
     static ShopPanel Shop => Hub.shopPanel;
 
     public static TheoryData<string, string[]> Roads =>
@@ -109,9 +106,7 @@ public sealed partial class PlacementTests : ScreenTest
                 Game.Wait(Hub.AdsBreakPanel.Time);
                 break;
             case "go on after the park's ad break":
-                StartPlaying(GameType.RaibowFriend);
-                BeginAdBreak();
-                Game.WaitUntil(() => Time.Scale == 0, seconds: 6);
+                FreezeForTheParksAdBreak();
                 Due();
                 Game.Press("Continue");
                 break;
@@ -176,14 +171,13 @@ public sealed partial class PlacementTests : ScreenTest
         if (isCappingOver)
             Game.Clock.Advance(TimeSpan.FromHours(1));
         Game.WaitUntil(() => AdManager.Instance.IsInterstitalAdsLoaded() && AdManager.Instance.IsRewardAdsLoaded());
-        EventLog.Current.Record(Mark);
+        MarkLog();
     }
 
     /// <summary>The requests that reached the ad module since the mark, as format and placement.</summary>
     static string[] AskedSinceMark() =>
         [
-            .. EventLog
-                .Current.Recent.SkipWhile(line => !line.Contains(Mark, StringComparison.Ordinal))
+            .. LoggedSinceMark()
                 .Select(line => AdRequest().Match(line))
                 .Where(request => request.Success)
                 .Select(request => $"{request.Groups[1].Value}:{request.Groups[2].Value}"),

@@ -7,11 +7,20 @@ public abstract class ScreenTest : GameTest
 {
     protected const GameType Climb = GameType.TheLava;
 
+    const string Mark = "screen_test_mark";
+
     protected static SoundManager Sound => SoundManager.Instance;
 
     /// <summary>How often an analytics event has been sent.</summary>
     protected static int Sent(string name) =>
         EventLog.Current.Recent.Count(line => line.Contains($"\"{name}\"", StringComparison.Ordinal));
+
+    /// <summary>Marks the event log, so that what follows can be told from what came before.</summary>
+    protected static void MarkLog() => EventLog.Current.Record(Mark);
+
+    /// <summary>The event lines written since the last mark.</summary>
+    protected static IEnumerable<string> LoggedSinceMark() =>
+        EventLog.Current.Recent.Reverse().TakeWhile(line => !line.Contains(Mark, StringComparison.Ordinal)).Reverse();
 
     protected static void Raise(GameEvent news) => EventManager.Instance.Raise(news);
 
@@ -23,6 +32,14 @@ public abstract class ScreenTest : GameTest
         Game.Clock.Advance(TimeSpan.FromHours(1));
         Hub.adBreakPanel.SetInfo();
         Assert.True(Hub.adBreakPanel.IsVisible());
+    }
+
+    /// <summary>Plays the park until its ad break has frozen the game behind the continue box.</summary>
+    protected void FreezeForTheParksAdBreak()
+    {
+        StartPlaying(GameType.RaibowFriend);
+        BeginAdBreak();
+        Game.WaitUntil(() => Time.Scale == 0, seconds: 6);
     }
 
     protected void Revive()
