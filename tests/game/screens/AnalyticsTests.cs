@@ -123,6 +123,25 @@ public sealed class AnalyticsTests : ScreenTest
         Assert.Equal(sent, LoggedSinceMark().Where(line => Watched.Contains(NameOf(line))).ToArray());
     }
 
+    [Theory]
+    [InlineData(GameType.ColorBlockRun, true)]
+    [InlineData(GameType.ColorDrop, false)]
+    [InlineData(GameType.TheLava2, true)]
+    [InlineData(GameType.TheAvalanche, true)]
+    [InlineData(GameType.ToiletHideSeek, true)]
+    [InlineData(GameType.ToiletHideSeek2, true)]
+    public void A_free_run_flash_is_reported_as_a_reward_in_all_but_the_colour_drop(GameType mode, bool isReported)
+    {
+        StartPlaying(mode);
+        MarkLog();
+        Game.Press("Run");
+
+        Assert.Equal(
+            isReported ? [$$$"""{"event":"reward_complete","params":{"game_mode":"{{{mode}}}"}}"""] : [],
+            LoggedSinceMark().Where(line => NameOf(line) == "reward_complete").ToArray()
+        );
+    }
+
     void Take(string road)
     {
         switch (road)
