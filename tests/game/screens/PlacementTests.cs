@@ -157,14 +157,6 @@ public sealed partial class PlacementTests : ScreenTest
         Assert.Equal(["Reward:" + placement], AskedSinceMark());
     }
 
-    static void SpendEveryFreeUse(PlayerProfiles profile)
-    {
-        profile.IsFreeRunFlashColorRun = profile.IsFreeRunFlashColorDrop = true;
-        profile.IsFreeRunFlashLava2 = profile.IsFreeWingLava2 = true;
-        profile.IsFreeRunFlashAvalanche = profile.IsFreeSlowDownAvalanche = profile.IsFreeShapedAvalanche = true;
-        profile.IsFreeRunFlashToiletSeek = profile.IsFreeRunFlashToiletSeek2 = profile.IsFreeShieldToiletSeek2 = true;
-    }
-
     /// <summary>Lets the capping period run out unless told not to, waits for both kinds of ad, and marks the log.</summary>
     void Due(bool isCappingOver = true)
     {

@@ -42,6 +42,17 @@ public abstract class ScreenTest : GameTest
         Game.WaitUntil(() => Time.Scale == 0, seconds: 6);
     }
 
+    /// <summary>Uses up the first free go of every booster of every display.</summary>
+    protected static void SpendEveryFreeUse(PlayerProfiles profile)
+    {
+        profile.IsFreeRunFlashColorRun = profile.IsFreeRunFlashColorDrop = true;
+        profile.IsFreeRunFlashLava = profile.IsFreeWingLava = true;
+        profile.IsFreeRunFlashLava2 = profile.IsFreeWingLava2 = true;
+        profile.IsFreeRunFlashRainbow = profile.IsFreeRunFlashRainbowHunt = true;
+        profile.IsFreeRunFlashAvalanche = profile.IsFreeSlowDownAvalanche = profile.IsFreeShapedAvalanche = true;
+        profile.IsFreeRunFlashToiletSeek = profile.IsFreeRunFlashToiletSeek2 = profile.IsFreeShieldToiletSeek2 = true;
+    }
+
     protected void Revive()
     {
         Game.Press("Revive");
