@@ -31,15 +31,7 @@ public sealed class DisplayTests : ScreenTest
             if (isSpent)
                 SpendEveryFreeUse(profile);
         });
-        if (mode == GameType.RainbowHunt)
-        {
-            Game.StartLevel(mode, level: 2);
-            Game.Press("Play");
-        }
-        else
-        {
-            StartPlaying(mode, level: 2);
-        }
+        StartPlayingAny(mode, level: 2);
 
         Assert.Contains("Level: 3", Sight.Texts);
         // The park's run flash has no free go: it always costs a video.

@@ -136,6 +136,7 @@ public sealed partial class PlacementTests : ScreenTest
     [InlineData(GameType.TheLava2, "Run", "run_flash_lava2")]
     [InlineData(GameType.TheLava2, "Wings", "wing_active_lava2")]
     [InlineData(GameType.RaibowFriend, "Run", "run_flash_RaibowFriend")]
+    [InlineData(GameType.RainbowHunt, "Run", "run_flash_rainbow_hunt")]
     [InlineData(GameType.TheAvalanche, "Run", "run_flash_theAvalanche")]
     [InlineData(GameType.TheAvalanche, "Slow", "slow_down_theAvalanche")]
     [InlineData(GameType.TheAvalanche, "Block", "shaped_block_theAvalanche")]
@@ -149,7 +150,7 @@ public sealed partial class PlacementTests : ScreenTest
     )
     {
         Boot(SpendEveryFreeUse);
-        StartPlaying(mode);
+        StartPlayingAny(mode);
         Due();
         Game.Press(booster);
         Game.TryWaitUntil(() => Sight.Ad is not null, seconds: 2);

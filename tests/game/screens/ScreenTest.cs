@@ -42,6 +42,18 @@ public abstract class ScreenTest : GameTest
         Game.WaitUntil(() => Time.Scale == 0, seconds: 6);
     }
 
+    /// <summary>Starts a level of any mode; the hunt is played as the monster that costs nothing.</summary>
+    protected void StartPlayingAny(GameType mode, int level = 0)
+    {
+        if (mode != GameType.RainbowHunt)
+        {
+            StartPlaying(mode, level);
+            return;
+        }
+        Game.StartLevel(mode, level);
+        Game.Press("Play");
+    }
+
     /// <summary>Uses up the first free go of every booster of every display.</summary>
     protected static void SpendEveryFreeUse(PlayerProfiles profile)
     {
