@@ -67,4 +67,107 @@ public sealed class PlayerProfilesTests : StageTest
 
         Assert.Equivalent(saved, new PlayerProfiles(), strict: true);
     }
+
+    /// <summary>
+    /// Every key as it lies in the store, since a save written by an earlier version is read by these names alone.
+    /// </summary>
+    [Theory]
+    [InlineData("Gold", "7")]
+    [InlineData("Level", "3")]
+    [InlineData("c_f_g", "4")]
+    [InlineData("tutorial", "1")]
+    [InlineData("tutorial_s_c", "1")]
+    [InlineData("s_t_s2", "1")]
+    [InlineData("r_f_rainbow", "1")]
+    [InlineData("r_f_t_s", "1")]
+    [InlineData("r_f_t_s2", "1")]
+    [InlineData("r_f_c_r", "1")]
+    [InlineData("r_f_c_dr", "1")]
+    [InlineData("r_f_r_h", "1")]
+    [InlineData("f_h_j", "1")]
+    [InlineData("r_f_t_a", "1")]
+    [InlineData("s_d_t_a", "1")]
+    [InlineData("s_b_t_a", "1")]
+    [InlineData("r_f_l2", "1")]
+    [InlineData("f_w_l2", "1")]
+    [InlineData("r_f_l", "1")]
+    [InlineData("f_w_l", "1")]
+    [InlineData("skin_type", "2")]
+    [InlineData("balo_type", "3")]
+    [InlineData("hair_type", "4")]
+    [InlineData("character_special_type", "3")]
+    [InlineData("n_d_l", "5")]
+    [InlineData("f_a", "1")]
+    [InlineData("c_d", "1")]
+    [InlineData("today", "6")]
+    [InlineData(" s_d", "1")]
+    [InlineData("d_s_d", "1")]
+    [InlineData("g_l", "0,0,0,0,0,0,0,0,8")]
+    [InlineData("d_r", "1,1,0,0,0,0,0")]
+    [InlineData("u_l_m", "0,1,0,0,0,1,0,0,1")]
+    [InlineData("s_s", "0,0,1,0,0,0,0,0,0,0,0")]
+    [InlineData("b_s", "0,0,0,1,0,0,0,0,0,0,0,0,0")]
+    [InlineData("h_s", "0,0,0,0,1,0,0,0,0,0,0")]
+    [InlineData("c_s_s", "0,0,0,1,0,0,0,0,0,0,0,0,0,0,0")]
+    [InlineData("cm_f", "1,0")]
+    public void EachValueIsStoredUnderItsOwnKey(string key, string stored)
+    {
+        var profile = new PlayerProfiles
+        {
+            Gold = 7,
+            Level = 3,
+            CountFinishGame = 4,
+            IsTutorial = true,
+            IsHandShopTutorial = true,
+            IsFreeShieldToiletSeek2 = true,
+            IsFreeRunFlashRainbow = true,
+            IsFreeRunFlashToiletSeek = true,
+            IsFreeRunFlashToiletSeek2 = true,
+            IsFreeRunFlashColorRun = true,
+            IsFreeRunFlashColorDrop = true,
+            IsFreeRunFlashRainbowHunt = true,
+            IsFreeHpJuice = true,
+            IsFreeRunFlashAvalanche = true,
+            IsFreeSlowDownAvalanche = true,
+            IsFreeShapedAvalanche = true,
+            IsFreeRunFlashLava2 = true,
+            IsFreeWingLava2 = true,
+            IsFreeRunFlashLava = true,
+            IsFreeWingLava = true,
+            SkinType = SkinType.Skin2,
+            BaloType = BaloType.Balo3,
+            HairType = HairType.Hair4,
+            CharacterSpecialType = CharacterSpecialType.Spiderman,
+            claimDailyIndex = 5,
+            isAlreadyWatchAd = true,
+            isDailyNextDayClaimed = true,
+            todayDailyIndex = 6,
+            isTheSevenDay = true,
+            isDoneClaimSevenDay = true,
+        };
+        profile.SetThemeLevel(GameType.TheAvalanche, 8);
+        profile.DailyRewards[0] = profile.DailyRewards[1] = 1;
+        profile.UnlockMode[(int)GameType.TheAvalanche] = 1;
+        profile.SetUnlockSkin(SkinType.Skin2);
+        profile.SetUnlockBalo(BaloType.Balo3);
+        profile.SetUnlockHair(HairType.Hair4);
+        profile.SetUnlockPremiumSSkin(CharacterSpecialType.Spiderman);
+        profile.SetCameraManFree(CameraManType.Tivi);
+
+        profile.Save();
+
+        Assert.True(Prefs.HasKey(key));
+        Assert.Equal(stored, Prefs.GetString(key, fallback: Prefs.GetInt(key).ToText()));
+    }
+
+    [Fact]
+    public void BothDatesAreStoredUnderTheirOwnKeys()
+    {
+        var profile = new PlayerProfiles { dayRotateSpine = new DateTime(2030, 5, 6, 7, 8, 9, DateTimeKind.Utc) };
+
+        profile.Save();
+
+        Assert.Equal(profile.dayFirstOpen, PrefsDates.Get("fist_o"));
+        Assert.Equal(profile.dayRotateSpine, PrefsDates.Get("d_r_p"));
+    }
 }
