@@ -32,8 +32,8 @@ static class MidnightFair
         map.Decor.Add(Stalls.BigTop, P(36, 46), 220);
         map.Countryside(field.Ground);
 
-        field.RoamingBoss(4, 0, 30);
-        field.Squad(4, MonsterType.DjToilet, 3, -20, 8);
+        field.RoamingBoss(3, 0, 30);
+        field.Squad(3, MonsterType.DjToilet, 3, -20, 8);
         field.Squad(4, MonsterType.PoliceToilet, 3, 20, 8);
         field.Squad(3, MonsterType.SkyToilet, 3, 0, 18);
         field.Squad(2, MonsterType.BigToilet, 3, 0, 38);
