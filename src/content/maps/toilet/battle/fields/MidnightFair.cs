@@ -34,9 +34,9 @@ static class MidnightFair
 
         field.RoamingBoss(3, 0, 30);
         field.Squad(3, MonsterType.DjToilet, 3, -20, 8);
-        field.Squad(4, MonsterType.PoliceToilet, 3, 20, 8);
+        field.Squad(3, MonsterType.PoliceToilet, 3, 20, 8);
         field.Squad(3, MonsterType.SkyToilet, 3, 0, 18);
-        field.Squad(2, MonsterType.BigToilet, 3, 0, 38);
+        field.Squad(2, MonsterType.BigToilet, 2, 0, 38);
         field.Captive(CameraManType.Tivi, 20, -30);
         field.Captive(CameraManType.Titan, -31, -20);
         field.Juice(-16, -34);
