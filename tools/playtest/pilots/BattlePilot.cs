@@ -22,7 +22,18 @@ public sealed class BattlePilot : Pilot
     /// <summary>Health at which a free juice is worth the walk.</summary>
     const int LowHealth = 5;
 
+    /// <summary>A walk that has gained less than this over the frames below has run into something.</summary>
+    const float StuckDistance = 0.5f;
+    const int StuckFrames = 60;
+
+    /// <summary>How long it then sidesteps, as a player walks round a rock that the way led into.</summary>
+    const int SidestepFrames = 30;
+
     static ToiletSeek2MapController Map => ToiletSeek2MapController.Instance;
+
+    Vector3 lastPlace;
+    long lastCheck;
+    long sidestepUntil;
 
     protected override void Play()
     {
@@ -72,8 +83,20 @@ public sealed class BattlePilot : Pilot
     void Attack(IAttackTarget enemy)
     {
         var way = Place(enemy) - Position;
-        if (!Travel(Place(enemy), enemy is Soldier ? SoldierReach : BossReach))
+        if (Game.Frames < sidestepUntil)
+        {
+            Run(Vector3.Cross(way, Vector3.Up));
             return;
+        }
+        if (!Travel(Place(enemy), enemy is Soldier ? SoldierReach : BossReach))
+        {
+            if (Game.Frames - lastCheck < StuckFrames)
+                return;
+            if ((Position - lastPlace).Flat().Length() < StuckDistance)
+                sidestepUntil = Game.Frames + SidestepFrames;
+            (lastPlace, lastCheck) = (Position, Game.Frames);
+            return;
+        }
         if (MathF.Abs(Rotations.DeltaAngle(Player.Transform.Forward.Heading(), way.Heading())) < AimTolerance)
             Act();
         else

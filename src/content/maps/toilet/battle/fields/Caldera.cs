@@ -29,8 +29,8 @@ static class Caldera
         field.RoamingBoss(2, -24, 24);
         field.Squad(3, MonsterType.PoliceToilet, 3, -24, 8);
         field.Squad(3, MonsterType.HydraToilet, 2, 24, 8);
-        field.Squad(3, MonsterType.CamoToilet, 4, 0, 30);
-        field.Squad(2, MonsterType.BossToilet, 2, 24, 24);
+        field.Squad(2, MonsterType.CamoToilet, 4, 0, 30);
+        field.Squad(1, MonsterType.BossToilet, 2, 24, 24);
         field.Captive(CameraManType.Titan, 17, -34);
         field.Captive(CameraManType.Tivi, -17, -34);
         field.Juice(31, -22);

@@ -34,7 +34,7 @@ static class LaunchPad
         field.Squad(4, MonsterType.SkyToilet, 4, west.X, west.Z);
         field.Squad(4, MonsterType.PoliceToilet, 2, east.X, east.Z);
         field.Squad(3, MonsterType.HydraToilet, 2, -14, 29);
-        field.Squad(2, MonsterType.DjToilet, 3, 13, 29);
+        field.Squad(2, MonsterType.DjToilet, 2, 13, 29);
         field.Captive(CameraManType.Titan, -21, -28);
         field.Juice(21, -28);
         field.Open();

@@ -32,11 +32,11 @@ static class MidnightFair
         map.Decor.Add(Stalls.BigTop, P(36, 46), 220);
         map.Countryside(field.Ground);
 
-        field.RoamingBoss(4, 0, 30);
-        field.Squad(4, MonsterType.DjToilet, 3, -20, 8);
-        field.Squad(4, MonsterType.PoliceToilet, 3, 20, 8);
+        field.RoamingBoss(3, 0, 30);
+        field.Squad(3, MonsterType.DjToilet, 3, -20, 8);
+        field.Squad(3, MonsterType.PoliceToilet, 3, 20, 8);
         field.Squad(3, MonsterType.SkyToilet, 3, 0, 18);
-        field.Squad(2, MonsterType.BigToilet, 3, 0, 38);
+        field.Squad(2, MonsterType.BigToilet, 2, 0, 38);
         field.Captive(CameraManType.Tivi, 20, -30);
         field.Captive(CameraManType.Titan, -31, -20);
         field.Juice(-16, -34);

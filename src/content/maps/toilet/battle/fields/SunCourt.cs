@@ -33,7 +33,7 @@ static class SunCourt
         field.Squad(4, MonsterType.CamoToilet, 4, 0, 19);
         field.Squad(3, MonsterType.HydraToilet, 2, -26, 0);
         field.Squad(4, MonsterType.NormalToilet, 4, 26, 0);
-        field.Squad(2, MonsterType.BossToilet, 1, 0, 29);
+        field.Squad(1, MonsterType.BossToilet, 1, 0, 29);
         field.Captive(CameraManType.Titan, 18, -28);
         field.Captive(CameraManType.Tivi, -39, -28);
         field.Juice(-17, -28);

@@ -45,7 +45,7 @@ static class TeaTable
         field.Squad(4, MonsterType.MiddleToilet, 3, 0, 10);
         field.Squad(3, MonsterType.CamoToilet, 3, -16, 20);
         field.Squad(3, MonsterType.PisoirToilet, 3, 16, 20);
-        field.Squad(3, MonsterType.BigToilet, 2, 0, 42);
+        field.Squad(2, MonsterType.BigToilet, 2, 0, 42);
         field.Captive(CameraManType.Tivi, -20, -36);
         field.Juice(20, -36);
         field.Open();
