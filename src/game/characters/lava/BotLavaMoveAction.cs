@@ -72,18 +72,23 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
             isMoving = false;
     }
 
+    void AdvanceAfterMove()
+    {
+        if (WinsAtRouteEnd())
+            return;
+        Bot.PathIndex++;
+        isMoving = false;
+    }
+
     /// <summary>
     /// After a jump or a climb the end is looked for before the step on, so a route must end with a walk.
     /// </summary>
-    void AdvanceAfterMove()
+    bool WinsAtRouteEnd()
     {
-        if (Bot.CheckMoveIndexEnd())
-        {
-            Ai.ChangeState(AiState.Win);
-            return;
-        }
-        Bot.PathIndex++;
-        isMoving = false;
+        if (!Bot.CheckMoveIndexEnd())
+            return false;
+        Ai.ChangeState(AiState.Win);
+        return true;
     }
 
     void Walk()
@@ -142,11 +147,8 @@ public sealed class BotLavaMoveAction(FSMState owner, float interval, BotLava bo
     {
         isMoveClimb = Body.isOnDestination = false;
         Body.SetMove();
-        if (Bot.CheckMoveIndexEnd())
-        {
-            Ai.ChangeState(AiState.Win);
+        if (WinsAtRouteEnd())
             return;
-        }
         Bot.PathIndex++;
         Bot.Transform.TweenPosition(Bot.GetPos(), StepOffSeconds)
             .Eased(Ease.Linear)
