@@ -17,10 +17,13 @@ sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(Stage stage)
     {
         speaker = stage.Provide(new Speaker(stage, stage.Get<ClipCache>().SamplesOf));
-        // Finding a device can take a good part of a second, which the first frame should not wait for.
         keeper = new Thread(KeepDeviceOpen) { Name = "Audio device", IsBackground = true };
-        keeper.Start();
     }
+
+    /// <summary>Looks for a device, once the window has set up where the sound library's words go.</summary>
+    public void Open() =>
+        // Finding a device can take a good part of a second, which the first frame should not wait for.
+        keeper.Start();
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate void Feeder(float* buffer, int length);
@@ -29,7 +32,7 @@ sealed unsafe class AudioOutput : IDisposable
     {
         closing.Set();
         // A sound server that has hung must not keep the game from closing.
-        if (keeper.Join(TimeSpan.FromSeconds(1)))
+        if (!keeper.IsAlive || keeper.Join(TimeSpan.FromSeconds(1)))
             closing.Dispose();
     }
 

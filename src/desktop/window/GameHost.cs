@@ -42,18 +42,40 @@ public sealed class GameHost
     /// <summary>Opens the window, has <paramref name="install"/> set a game up on a new stage, and plays it to the end.</summary>
     public static void Run(Action install)
     {
+        // The window and its GL take a good part of the start, and the game needs neither to be set up, so the two
+        // come up side by side. Nothing steps the stage until both are ready.
+        var settingUp = Task.Run(() => SetUp(install));
         using var window = new GameWindow();
-        using var stage = new Stage(new StageSettings { Seed = Random.Shared.Next(), DataFolder = DataFolder });
-        using var audio = new AudioOutput(stage);
+        var (stage, audio) = settingUp.GetAwaiter().GetResult();
+        using var stageKept = stage;
+        using var audioKept = audio;
+        audio.Open();
         var host = new GameHost(window, stage);
         var signals = Array.ConvertAll(
             QuitSignals,
             signal => PosixSignalRegistration.Create(signal, host.OnQuitSignal)
         );
-        install();
         host.Play();
         stage.Quit();
         Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    static (Stage, AudioOutput) SetUp(Action install)
+    {
+        var stage = new Stage(new StageSettings { Seed = Random.Shared.Next(), DataFolder = DataFolder });
+        AudioOutput? audio = null;
+        try
+        {
+            audio = new AudioOutput(stage);
+            install();
+            return (stage, audio);
+        }
+        catch
+        {
+            audio?.Dispose();
+            stage.Dispose();
+            throw;
+        }
     }
 
     void Play()
