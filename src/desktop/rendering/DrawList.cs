@@ -25,23 +25,26 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     readonly List<int> indices = [];
     readonly List<int>[] batches = [.. Enum.GetValues<Batch>().Select(_ => new List<int>())];
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
+    readonly List<Bounds> casterAreas = [];
     Shot shot;
     Visual? drawing;
+    Visual? lastCaster;
     float widestLava;
 
     public Vector3 EyePosition => shot.View.Eye;
     public Quaternion EyeRotation => shot.View.Rotation;
     public BlendQueue Blended { get; } = new();
 
-    /// <summary>The box round the shadow casters, as the shadow map sees it.</summary>
-    public Bounds CasterArea { get; private set; }
+    /// <summary>A box round each visual that casts a shadow, as the shadow map sees it.</summary>
+    public ReadOnlySpan<Bounds> CasterAreas => casterAreas.AsSpan();
 
     /// <summary>The height of the sea of lava, if there is one.</summary>
     public float? LavaLevel { get; private set; }
 
     public void Collect(in Shot newShot, ReadOnlySpan<Visual> visuals)
     {
-        (shot, CasterArea, LavaLevel, widestLava) = (newShot, Bounds.Empty, null, GlowingLavaWidth);
+        (shot, lastCaster, LavaLevel, widestLava) = (newShot, null, null, GlowingLavaWidth);
+        casterAreas.Clear();
         vertices.Clear();
         indices.Clear();
         Blended.Clear();
@@ -85,7 +88,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
         if (casts)
         {
             batches[(int)Batch.Casters].AddTriangles(mesh.Indices, first, mirrored);
-            CasterArea = CasterArea.Including(bounds.Transformed(shot.Shadows!.Projection));
+            AddCasterArea(bounds.Transformed(shot.Shadows!.Projection));
         }
         if (isSeen && isSolid)
             batches[(int)BatchOf(material, bounds)].AddTriangles(mesh.Indices, first, mirrored);
@@ -127,6 +130,16 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
         {
             Log.Fault(fault, $"drawing {visual}");
         }
+    }
+
+    // The parts of one visual share a box, as they mostly overlap.
+    void AddCasterArea(in Bounds area)
+    {
+        if (lastCaster == drawing)
+            casterAreas[^1] = casterAreas[^1].Including(area);
+        else
+            casterAreas.Add(area);
+        lastCaster = drawing;
     }
 
     float DistanceTo(Vector3 point) => Vector3.Distance(point, EyePosition);

@@ -5,7 +5,7 @@ namespace Ninefold.Desktop.Rendering;
 
 /// <summary>
 /// The world as the sun sees it, for a square ahead of the camera. The scenery's depth is kept until the camera has
-/// moved on; each frame only the patch under what moves is restored and drawn over.
+/// moved on; each frame only the patches under what moves are restored and drawn over.
 /// </summary>
 sealed class ShadowMap : IDisposable
 {
@@ -21,8 +21,9 @@ sealed class ShadowMap : IDisposable
     readonly (uint Framebuffer, uint Texture) live = LoadDepthTarget();
     (Vector3 Sun, int Version) keptFor;
     Vector3 center;
+    readonly List<Bounds> overdrawn = [];
     bool isStale;
-    Bounds overdrawn = Bounds.Empty;
+    bool isAllOverdrawn;
 
     public Matrix4x4 Projection { get; private set; }
     public Frustum Frustum { get; private set; }
@@ -55,10 +56,11 @@ sealed class ShadowMap : IDisposable
         Rlgl.SetCullFace((int)CullMode.Front);
         if (isStale)
             DrawScenery(scenery);
-        Restore(overdrawn);
+        Restore();
         Rlgl.EnableFramebuffer(live.Framebuffer);
         moving.Draw(Batch.Casters);
-        overdrawn = moving.CasterArea;
+        overdrawn.Clear();
+        overdrawn.AddRange(moving.CasterAreas);
         Rlgl.SetCullFace((int)CullMode.Back);
 
         Rlgl.ActiveTextureSlot(TextureSlot);
@@ -81,22 +83,33 @@ sealed class ShadowMap : IDisposable
             if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
                 chunk.Draw();
         }
-        (overdrawn, isStale) = (new Bounds(-Vector3.One, Vector3.One), false);
+        (isAllOverdrawn, isStale) = (true, false);
     }
 
-    void Restore(Bounds area)
+    void Restore()
     {
-        if (area == Bounds.Empty)
-            return;
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
+        if (isAllOverdrawn)
+            Restore(new Bounds(-Vector3.One, Vector3.One));
+        else
+        {
+            foreach (var area in overdrawn)
+                Restore(area);
+        }
+        isAllOverdrawn = false;
+    }
+
+    static void Restore(in Bounds area)
+    {
         var (left, bottom, right, top) = (
             Texel(area.Min.X, -1),
             Texel(area.Min.Y, -1),
             Texel(area.Max.X, 2),
             Texel(area.Max.Y, 2)
         );
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
-        Gl.Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit);
+        if (left < right && bottom < top)
+            Gl.Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit);
 
         static int Texel(float place, int margin) => (int)Math.Clamp((place + 1) / 2 * Size + margin, 0, Size);
     }

@@ -32,8 +32,14 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf) : ID
         shot.Shadows?.Draw(shaders, scenery!, moving);
 
         target.Bind(width, height);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        // Without a graphics card a clear of the colour takes real time, and the sky paints every pixel left empty.
+        if (shot.HasSky)
+            Gl.Clear(Gl.DepthBufferBit);
+        else
+        {
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+        }
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
