@@ -23,6 +23,28 @@ static class AvalancheTemplates
 
     static readonly LayerMask Slope = LayerMask.Of(Layers.Ground);
 
+    static readonly IReadOnlyList<Hazard>[] Families =
+    [
+        CityHazards.All,
+        Aircraft.All,
+        Balls.All,
+        Embers.All,
+        Fruit.All,
+    ];
+
+    /// <summary>
+    /// Models every obstacle, as a slope is built, rather than the first of each kind as it falls: a model is kept
+    /// once made, and making one in play would leave its working behind as garbage in the middle of a race.
+    /// </summary>
+    public static void ModelObstacles()
+    {
+        foreach (var family in Families)
+        {
+            foreach (var hazard in family)
+                _ = hazard.Prop.Mesh;
+        }
+    }
+
     public static void Stock(ObjectPool pool)
     {
         pool.Obstacles1 = Family(CityHazards.All, i => new ObstacleCity { obstacleType = (Obstacle1)i });

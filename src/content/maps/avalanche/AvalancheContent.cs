@@ -42,7 +42,14 @@ sealed class AvalancheContent : ModeContent
         manager.rawLeveTheAvalancheData = new(levels);
         AvalancheTemplates.Stock(manager.objectPool);
         foreach (var (index, build) in Maps.Index())
-            RegisterMap(TheAvalanche.MapNameOf(index + 1), build);
+            RegisterMap(
+                TheAvalanche.MapNameOf(index + 1),
+                scene =>
+                {
+                    build(scene);
+                    AvalancheTemplates.ModelObstacles();
+                }
+            );
     }
 
     public override MiniGameParent Build(UIMainManager hub)
