@@ -33,16 +33,14 @@ static class AvalancheTemplates
     ];
 
     /// <summary>
-    /// Models every obstacle, as a slope is built, rather than the first of each kind as it falls: a model is kept
+    /// Models a family's obstacles as a slope is built, rather than the first of each kind as it falls: a model is kept
     /// once made, and making one in play would leave its working behind as garbage in the middle of a race.
     /// </summary>
-    public static void ModelObstacles()
+    /// <param name="family">Counted from 0, and round again past the last.</param>
+    public static void ModelObstacles(int family)
     {
-        foreach (var family in Families)
-        {
-            foreach (var hazard in family)
-                _ = hazard.Prop.Mesh;
-        }
+        foreach (var hazard in Families[family % Families.Length])
+            _ = hazard.Prop.Mesh;
     }
 
     public static void Stock(ObjectPool pool)

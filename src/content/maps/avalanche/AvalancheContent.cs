@@ -47,7 +47,8 @@ sealed class AvalancheContent : ModeContent
                 scene =>
                 {
                     build(scene);
-                    AvalancheTemplates.ModelObstacles();
+                    // A level is played on the map of its own number, against the family of the same number.
+                    AvalancheTemplates.ModelObstacles(family: index);
                 }
             );
     }
