@@ -33,6 +33,17 @@ public abstract class ModeContent
     public abstract MiniGameParent Build(UIMainManager hub);
 
     /// <summary>Makes a map scene known by its name.</summary>
+    /// <remarks>
+    /// The shapes that effects throw about are modelled along with a map, rather than when the first spark flies: a
+    /// shape is kept once made, and making it in play would leave its working behind as garbage.
+    /// </remarks>
     protected static void RegisterMap(string name, Action<LoadedScene> build) =>
-        Engine.Scene.Scenes.Register(name, build);
+        Engine.Scene.Scenes.Register(
+            name,
+            scene =>
+            {
+                build(scene);
+                Templates.Effects.Specks.ModelAll();
+            }
+        );
 }

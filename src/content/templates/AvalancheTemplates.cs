@@ -23,6 +23,26 @@ static class AvalancheTemplates
 
     static readonly LayerMask Slope = LayerMask.Of(Layers.Ground);
 
+    static readonly IReadOnlyList<Hazard>[] Families =
+    [
+        CityHazards.All,
+        Aircraft.All,
+        Balls.All,
+        Embers.All,
+        Fruit.All,
+    ];
+
+    /// <summary>
+    /// Models a family's obstacles as a slope is built, rather than the first of each kind as it falls: a model is kept
+    /// once made, and making one in play would leave its working behind as garbage in the middle of a race.
+    /// </summary>
+    /// <param name="family">Counted from 0, and round again past the last.</param>
+    public static void ModelObstacles(int family)
+    {
+        foreach (var hazard in Families[family % Families.Length])
+            _ = hazard.Prop.Mesh;
+    }
+
     public static void Stock(ObjectPool pool)
     {
         pool.Obstacles1 = Family(CityHazards.All, i => new ObstacleCity { obstacleType = (Obstacle1)i });

@@ -7,10 +7,14 @@ namespace Ninefold.Desktop.Rendering;
 /// <summary>See-through things, sorted from far to near. Neighbours that are painted alike share a draw call.</summary>
 sealed class BlendQueue
 {
-    readonly List<int> corners = [];
-    readonly List<Run> items = [];
-    readonly List<long> order = [];
-    readonly List<Run> runs = [];
+    // Room for the busiest maps, as in the draw list.
+    const int CornerRoom = 8 << 10;
+    const int ItemRoom = 256;
+
+    readonly List<int> corners = new(CornerRoom);
+    readonly List<Run> items = new(ItemRoom);
+    readonly List<long> order = new(ItemRoom);
+    readonly List<Run> runs = new(ItemRoom);
 
     /// <summary>The draw calls, in order.</summary>
     public ReadOnlySpan<Run> Runs => runs.AsSpan();

@@ -20,10 +20,19 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     const float LongestShadow = 24;
     const float GlowingLavaWidth = 30;
 
+    // Room for a frame of the busiest maps from the start, so that play does not grow the buffers a step at a time,
+    // leaving the old ones behind as garbage each time the camera takes in more than it has before.
+    const int VertexRoom = 48 << 10;
+    const int IndexRoom = 128 << 10;
+
     readonly GpuGeometry geometry = new();
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
-    readonly List<int>[] batches = [.. Enum.GetValues<Batch>().Select(_ => new List<int>())];
+    readonly List<Vertex> vertices = new(VertexRoom);
+    readonly List<int> indices = new(IndexRoom);
+    readonly List<int>[] batches =
+    [
+        .. Enum.GetValues<Batch>()
+            .Select(batch => new List<int>(batch is Batch.Solid or Batch.Obstructing ? IndexRoom : 0)),
+    ];
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
     readonly List<Bounds> casterAreas = [];
     Shot shot;

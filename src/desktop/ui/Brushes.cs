@@ -9,14 +9,20 @@ static class Brushes
 
     /// <summary>A brush that fills a path and strokes its edge, with round corners.</summary>
     public static SKPaint Spreading(float stroke) =>
-        new()
+        new SKPaint
         {
             IsAntialias = true,
-            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = stroke,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeCap = SKStrokeCap.Round,
-        };
+        }.Spread(stroke);
+
+    /// <summary>Makes a brush from <see cref="Spreading"/> stroke as far as another would.</summary>
+    public static SKPaint Spread(this SKPaint brush, float stroke)
+    {
+        brush.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        brush.StrokeWidth = stroke;
+        return brush;
+    }
 
     /// <summary>Loads a brush with a paint whose blend spans <paramref name="bounds"/>.</summary>
     public static void Dip(this SKPaint brush, Paint paint, SKRect bounds)

@@ -19,8 +19,7 @@ public sealed class Rasteriser : IDisposable
                 Draw(canvas, drawing.LayersFor(size));
                 break;
             case TextSprite label:
-                using (var set = typesetter.Set(label.Text, label.Style, size))
-                    set.Draw(canvas);
+                typesetter.Set(label.Text, label.Style, size).Draw(canvas);
                 break;
             default:
                 throw new ArgumentException($"A {sprite.GetType().Name} is not a drawing.", nameof(sprite));
@@ -32,7 +31,7 @@ public sealed class Rasteriser : IDisposable
     /// <returns>The bitmap, and where its top left corner lies from the rectangle's, in pixels.</returns>
     public (SKBitmap Bitmap, Vector2 Offset) Draw(string text, TextStyle style, Vector2 box, float pixelsPerUnit)
     {
-        using var set = typesetter.Set(text, style, box);
+        var set = typesetter.Set(text, style, box);
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).MapRect(set.Bounds), true);
         pixels.Inflate(1, 1);
         var bitmap = Blank(pixels.Width, pixels.Height);
@@ -74,18 +73,9 @@ public sealed class Rasteriser : IDisposable
                     break;
                 case Lettering lettering:
                     canvas.Translate(lettering.X, lettering.Y);
-                    using (
-                        var set = typesetter.Set(
-                            lettering.Text,
-                            lettering.Style with
-                            {
-                                Wrap = false,
-                                ShrinkToFit = false,
-                            },
-                            default
-                        )
-                    )
-                        set.Draw(canvas);
+                    typesetter
+                        .Set(lettering.Text, lettering.Style with { Wrap = false, ShrinkToFit = false }, default)
+                        .Draw(canvas);
                     break;
             }
             canvas.Restore();

@@ -3,6 +3,10 @@ using SkiaSharp;
 namespace Ninefold.Desktop.UI;
 
 /// <summary>Breaks text into lines and fits them to a rectangle.</summary>
+/// <remarks>
+/// Labels such as timers are set anew whenever they change, so each glyph's shape and width are worked out once, and
+/// the letters and lines go into buffers that are kept from one text to the next.
+/// </remarks>
 sealed class Typesetter : IDisposable
 {
     const float LineSpacing = 1.2f;
@@ -15,6 +19,12 @@ sealed class Typesetter : IDisposable
 
     readonly SKTypeface typeface;
     readonly SKFont font;
+    readonly float capHeight;
+    readonly Dictionary<int, (ushort Glyph, float Ems)> characters = [];
+    readonly Dictionary<ushort, SKPath?> shapes = [];
+    readonly List<ArraySegment<Letter>> lines = [];
+    readonly SetText set;
+    Letter[] letters = new Letter[64];
 
     public Typesetter()
     {
@@ -22,23 +32,25 @@ sealed class Typesetter : IDisposable
         using var data = SKData.Create(file);
         typeface = SKTypeface.FromData(data);
         font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        capHeight = font.Metrics.CapHeight / MeasuringSize;
+        set = new SetText(ShapeOf);
     }
 
     /// <summary>Sets text in a rectangle whose top left corner is the origin.</summary>
+    /// <returns>The letters in place, good until the next text is set.</returns>
     public SetText Set(string text, TextStyle style, Vector2 box)
     {
         var letters = Letters(text, style.Color);
         var room = box - new Vector2(2 * style.OutlineWidth, 0);
         float size = style.Size;
-        var lines = Break(letters, style.Wrap ? room.X / size : float.MaxValue);
-        while (style.ShrinkToFit && size > style.Size * SmallestShrink && !Fits(lines, room / size))
+        Break(letters, style.Wrap ? room.X / size : float.MaxValue);
+        while (style.ShrinkToFit && size > style.Size * SmallestShrink && !Fits(room / size))
         {
             size *= ShrinkStep;
-            lines = Break(letters, style.Wrap ? room.X / size : float.MaxValue);
+            Break(letters, style.Wrap ? room.X / size : float.MaxValue);
         }
 
-        var set = new SetText(style, size);
-        float capHeight = font.Metrics.CapHeight / MeasuringSize;
+        set.Restart(style, size);
         float baseline = (box.Y - style.Drop + size * (capHeight - (lines.Count - 1) * LineSpacing)) / 2;
         foreach (var line in lines)
         {
@@ -53,14 +65,12 @@ sealed class Typesetter : IDisposable
                 };
             foreach (var letter in line)
             {
-                using var shape = font.GetGlyphPath(letter.Glyph);
                 float scale = size / MeasuringSize;
-                if (shape is not null)
-                    set.Add(
-                        shape,
-                        SKMatrix.CreateScaleTranslation(scale, scale, x + Tracking * size / 2, baseline),
-                        letter.Color
-                    );
+                set.Add(
+                    letter.Glyph,
+                    SKMatrix.CreateScaleTranslation(scale, scale, x + Tracking * size / 2, baseline),
+                    letter.Color
+                );
                 x += letter.Ems * size;
             }
             baseline += size * LineSpacing;
@@ -70,28 +80,58 @@ sealed class Typesetter : IDisposable
 
     public void Dispose()
     {
+        set.Dispose();
+        foreach (var shape in shapes.Values)
+            shape?.Dispose();
         font.Dispose();
         typeface.Dispose();
     }
 
-    ArraySegment<Letter> Letters(string text, Color plain)
+    SKPath? ShapeOf(ushort glyph)
     {
-        var letters = new List<Letter>();
-        foreach (var run in ColorTags.Parse(text))
-        {
-            foreach (var rune in run.Text.EnumerateRunes())
-            {
-                ushort glyph = font.GetGlyph(rune.Value);
-                float ems = font.MeasureText([glyph]) / MeasuringSize + (rune.Value == ' ' ? 2 : 1) * Tracking;
-                letters.Add(new(rune.Value, glyph, ems, run.Color ?? plain));
-            }
-        }
-        return letters.ToArray();
+        if (!shapes.TryGetValue(glyph, out var shape))
+            shapes.Add(glyph, shape = font.GetGlyphPath(glyph));
+        return shape;
     }
 
-    static List<ArraySegment<Letter>> Break(ArraySegment<Letter> letters, float ems)
+    ArraySegment<Letter> Letters(string text, Color plain)
     {
-        var lines = new List<ArraySegment<Letter>>();
+        int count = 0;
+        // Most text has no colour tags, and is read without taking it apart.
+        if (!text.Contains('<', StringComparison.Ordinal))
+            Append(text, plain);
+        else
+        {
+            foreach (var run in ColorTags.Parse(text))
+                Append(run.Text, run.Color ?? plain);
+        }
+        return new(letters, 0, count);
+
+        void Append(string run, Color color)
+        {
+            foreach (var rune in run.EnumerateRunes())
+            {
+                var (glyph, ems) = Character(rune.Value);
+                if (count == letters.Length)
+                    Array.Resize(ref letters, 2 * count);
+                letters[count++] = new(rune.Value, glyph, ems, color);
+            }
+        }
+    }
+
+    (ushort Glyph, float Ems) Character(int code)
+    {
+        if (characters.TryGetValue(code, out var known))
+            return known;
+        ushort glyph = font.GetGlyph(code);
+        float ems = font.MeasureText([glyph]) / MeasuringSize + (code == ' ' ? 2 : 1) * Tracking;
+        characters.Add(code, (glyph, ems));
+        return (glyph, ems);
+    }
+
+    void Break(ArraySegment<Letter> letters, float ems)
+    {
+        lines.Clear();
         int start = 0;
         int lastSpace = -1;
         for (int i = 0; i < letters.Count; i++)
@@ -104,7 +144,6 @@ sealed class Typesetter : IDisposable
                 EndLineAt(lastSpace);
         }
         EndLineAt(letters.Count);
-        return lines;
 
         void EndLineAt(int end)
         {
@@ -113,10 +152,22 @@ sealed class Typesetter : IDisposable
         }
     }
 
-    static bool Fits(List<ArraySegment<Letter>> lines, Vector2 ems) =>
-        lines.Max(Width) <= ems.X && 1 + (lines.Count - 1) * LineSpacing <= ems.Y;
+    bool Fits(Vector2 ems)
+    {
+        float widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, Width(line));
+        return widest <= ems.X && 1 + (lines.Count - 1) * LineSpacing <= ems.Y;
+    }
 
-    static float Width(ArraySegment<Letter> line) => line.Sum(letter => letter.Ems);
+    // Added up in double precision, so that lines break and sit where they always have.
+    static float Width(ArraySegment<Letter> line)
+    {
+        double width = 0;
+        foreach (var letter in line)
+            width += letter.Ems;
+        return (float)width;
+    }
 
     readonly record struct Letter(int Code, ushort Glyph, float Ems, Color Color);
 }

@@ -3,6 +3,8 @@ namespace Ninefold.Engine.Particles;
 /// <summary>Gives off particles. Playing, stopping and clearing it does the same to the emitters below it.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
+    const int MostKeptRoom = 1024;
+
     readonly List<Particle> particles = [];
     float age;
     int emitted;
@@ -58,6 +60,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         if (!IsEmitting || (age += Time.Delta) < 0)
             return;
         var due = style.Burst + (int)(style.Rate * MathF.Min(age, style.Duration));
+        // A new emitter makes room for all its particles at once, rather than growing into it a step at a time.
+        if (particles.Capacity == 0 && due > emitted)
+            particles.Capacity = (int)MathF.Min(style.MostAlive + 1, MostKeptRoom);
         for (; emitted < due; emitted++)
             particles.Add(new Particle(style, Stage.Current.Get<Dice>().Random, Pose));
         IsEmitting = style.Rate > 0 && age < style.Duration;

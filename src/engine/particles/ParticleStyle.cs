@@ -29,6 +29,9 @@ public sealed record ParticleStyle
     /// <summary>In seconds.</summary>
     public Spread Life { get; init; } = 1;
 
+    /// <summary>The most particles that can be alive at once, give or take one.</summary>
+    public float MostAlive => Burst + MathF.Ceiling(Rate * MathF.Min(Duration, Life.Max));
+
     public Spread Size { get; init; } = 1;
     public Spread Speed { get; init; }
 

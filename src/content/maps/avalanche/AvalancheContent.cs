@@ -42,7 +42,15 @@ sealed class AvalancheContent : ModeContent
         manager.rawLeveTheAvalancheData = new(levels);
         AvalancheTemplates.Stock(manager.objectPool);
         foreach (var (index, build) in Maps.Index())
-            RegisterMap(TheAvalanche.MapNameOf(index + 1), build);
+            RegisterMap(
+                TheAvalanche.MapNameOf(index + 1),
+                scene =>
+                {
+                    build(scene);
+                    // A level is played on the map of its own number, against the family of the same number.
+                    AvalancheTemplates.ModelObstacles(family: index);
+                }
+            );
     }
 
     public override MiniGameParent Build(UIMainManager hub)

@@ -5,6 +5,9 @@ namespace Ninefold.Content.Templates.Effects;
 /// <summary>The small white shapes that effects are made of, each about 1 across, and the ways they come and go.</summary>
 static class Specks
 {
+    // Every shape made with Shape, first of all since the shapes below are made with it.
+    static readonly List<Lazy<Mesh>> shapes = [];
+
     public static readonly Lazy<Mesh> Ball = Shape(kit => kit.Sphere(default, 0.5f, Color.White, 7));
     public static readonly Lazy<Mesh> Chunk = Shape(kit => kit.Box(default, Vector3.One, Color.White, 0));
     public static readonly Lazy<Mesh> Paper = Shape(kit => kit.Box(default, new(1, 0.6f, 0.02f), Color.White, 0));
@@ -46,5 +49,17 @@ static class Specks
                 * (i % 2 == 0 ? 0.5f : innerRadius)
             );
 
-    public static Lazy<Mesh> Shape(Action<MeshKit> shape) => new(() => Mesh.Build(shape));
+    public static Lazy<Mesh> Shape(Action<MeshKit> shape)
+    {
+        var modelled = new Lazy<Mesh>(() => Mesh.Build(shape));
+        shapes.Add(modelled);
+        return modelled;
+    }
+
+    /// <summary>Models every shape that has been asked for so far.</summary>
+    public static void ModelAll()
+    {
+        foreach (var shape in shapes)
+            _ = shape.Value;
+    }
 }
