@@ -22,6 +22,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     readonly Lighting lighting = new();
     readonly Dictionary<Sprite, Photo> photos = [];
     long frame;
+    long lastTaken;
 
     public static bool Takes(Sprite sprite) => sprite is ModelSprite or CameraSprite;
 
@@ -46,10 +47,11 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
         static int Side(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, LargestSide);
     }
 
-    /// <summary>Throws away the pictures that have not been shown for a while.</summary>
+    /// <summary>Throws away the pictures that have not been shown for a while, and the negative once none is taken.</summary>
     public void EndFrame()
     {
-        frame++;
+        if (frame++ - lastTaken == FramesKept)
+            negative.Dispose();
         foreach (var (sprite, photo) in photos)
         {
             if (frame - photo.LastShown > FramesKept && photos.Remove(sprite))
@@ -67,6 +69,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
 
     void Take(Sprite sprite, RenderTarget print, int width, int height)
     {
+        lastTaken = frame;
         using var interruption = new DrawingInterruption();
         var aspect = sprite.Size.X / sprite.Size.Y;
         var (wide, high) = (width * Oversampling, height * Oversampling);
@@ -110,7 +113,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
 
     sealed class Photo
     {
-        public RenderTarget Print { get; } = new();
+        public RenderTarget Print { get; } = new(hasDepth: false);
         public long LastShown { get; set; }
     }
 }

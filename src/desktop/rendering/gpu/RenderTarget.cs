@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Ninefold.Desktop.Rendering.Gpu;
 
 /// <summary>A picture that can be drawn into and then used as a texture, bottom row first.</summary>
-sealed class RenderTarget : IDisposable
+/// <param name="hasDepth">False for one that is only ever copied into, which needs no depth buffer as big as itself.</param>
+sealed class RenderTarget(bool hasDepth = true) : IDisposable
 {
     RenderTexture2D target;
 
@@ -15,7 +16,7 @@ sealed class RenderTarget : IDisposable
         if (Texture.Width != width || Texture.Height != height)
         {
             Dispose();
-            target = Raylib.LoadRenderTexture(width, height);
+            target = hasDepth ? Raylib.LoadRenderTexture(width, height) : ColourOnly(width, height);
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
         }
@@ -23,9 +24,37 @@ sealed class RenderTarget : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
+    /// <summary>Lets go of its pictures. It can be bound again.</summary>
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(target);
         target = default;
+    }
+
+    static unsafe RenderTexture2D ColourOnly(int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = Rlgl.LoadTexture(null, width, height, format, 1);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.DisableFramebuffer();
+        return new()
+        {
+            Id = framebuffer,
+            Texture = new()
+            {
+                Id = texture,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = format,
+            },
+        };
     }
 }
