@@ -33,7 +33,12 @@ sealed class SceneLoader
 
     public void Unload(string name, Action? unloaded)
     {
-        steps.Enqueue(() => DestroyScenes(scene => scene.Name == name));
+        steps.Enqueue(() =>
+        {
+            DestroyScenes(scene => scene.Name == name);
+            // A map leaves megabytes behind, and between levels nobody sees the pause it takes to hand them back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
         steps.Enqueue(() => unloaded?.Invoke());
     }
 
