@@ -33,14 +33,17 @@ static class AvalancheTemplates
     ];
 
     /// <summary>
-    /// Models a family's obstacles as a slope is built, rather than the first of each kind as it falls: a model is kept
-    /// once made, and making one in play would leave its working behind as garbage in the middle of a race.
+    /// Models a family's obstacles, the rockets and the marks as a slope is built, rather than the first of each kind
+    /// as it falls: a model is kept once made, and making one in play would leave its working behind as garbage in the
+    /// middle of a race.
     /// </summary>
     /// <param name="family">Counted from 0, and round again past the last.</param>
-    public static void ModelObstacles(int family)
+    public static void ModelHazards(int family)
     {
         foreach (var hazard in Families[family % Families.Length])
             _ = hazard.Prop.Mesh;
+        foreach (var prop in Ordnance.All)
+            _ = prop.Mesh;
     }
 
     public static void Stock(ObjectPool pool)

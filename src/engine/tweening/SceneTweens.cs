@@ -18,13 +18,7 @@ public static class SceneTweens
             Tween.Value(it, () => it.Position, seconds, (from, t) => it.Position = Vector3.Lerp(from, to, t));
 
         /// <summary>Moves to a height in the world, leaving X and Z to others.</summary>
-        public Tween TweenY(float to, float seconds) =>
-            Tween.Value(
-                it,
-                () => it.Position.Y,
-                seconds,
-                (from, t) => it.Position = it.Position with { Y = float.Lerp(from, to, t) }
-            );
+        public Tween TweenY(float to, float seconds) => new HeightTween(it, to, seconds);
 
         /// <summary>Hops to a point of the world in arcs that rise <paramref name="height"/> above the straight way.</summary>
         public Tween TweenJump(Vector3 to, float height, int hops, float seconds) =>
@@ -83,5 +77,17 @@ public static class SceneTweens
     {
         var swing = float.SinPi(t * MathF.Max(2, MathF.Round(swings))) * (1 - t * t);
         return swing < 0 ? swing * elasticity : swing;
+    }
+
+    // Whole grids of blocks drop at once, so this one is made without closures.
+    sealed class HeightTween(Transform it, float to, float seconds) : Tween(it, seconds, Ease.OutQuad)
+    {
+        float? from;
+
+        private protected override void Show(float progress)
+        {
+            from ??= it.Position.Y;
+            it.Position = it.Position with { Y = float.Lerp(from.Value, to, progress) };
+        }
     }
 }

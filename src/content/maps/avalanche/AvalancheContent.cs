@@ -48,7 +48,7 @@ sealed class AvalancheContent : ModeContent
                 {
                     build(scene);
                     // A level is played on the map of its own number, against the family of the same number.
-                    AvalancheTemplates.ModelObstacles(family: index);
+                    AvalancheTemplates.ModelHazards(family: index);
                 }
             );
     }

@@ -46,4 +46,7 @@ static class Ordnance
             kit.Prism(new(0, 0.25f, 0), [new(-1.5f, 1), new(1.5f, 1), new(0, -1.4f)], 0.3f, Cream, new(90, 0, 0))
                 .Prism(new(0, 0.3f, 0), [new(-1, 0.72f), new(1, 0.72f), new(0, -0.9f)], 0.3f, color, new(90, 0, 0))
     );
+
+    /// <summary>Every model here, to be made before a race.</summary>
+    public static IEnumerable<Prop> All => [.. Rockets, Target, Wash, Marker];
 }

@@ -21,6 +21,9 @@ public class Block : Component
     /// <summary>Its place in the grid, which it returns to after a fall.</summary>
     public Vector3 cachePosition;
 
+    // Made once: every round drops dozens of blocks.
+    Action? fallen;
+
     public Vector3 GetCenter => center.Position;
     public Vector3 GetEnd => end.Position;
 
@@ -30,6 +33,9 @@ public class Block : Component
     public void SetInfo(BlockType type, int code) => (blockType, value) = (type, code);
 
     public void SetColor(Color color) => meshRenderer.Color = color;
+
+    /// <summary>Sinks it to a height, and then hides it shortly.</summary>
+    public void Fall(float height, float seconds) => Transform.TweenY(height, seconds).OnComplete(fallen ??= Drop);
 
     /// <summary>Hides it shortly, now that it has fallen.</summary>
     public void Drop() => StartSequence(IeDrop());

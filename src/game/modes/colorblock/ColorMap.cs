@@ -92,7 +92,7 @@ public abstract partial class ColorMap<T> : Singleton<T>
         foreach (var block in blockList)
         {
             if (block.IsDrop)
-                block.Transform.TweenY(block.cachePosition.Y - DropDepth, DropSeconds).OnComplete(block.Drop);
+                block.Fall(block.cachePosition.Y - DropDepth, DropSeconds);
         }
     }
 
