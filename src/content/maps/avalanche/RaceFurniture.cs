@@ -53,7 +53,10 @@ static class RaceFurniture
         );
     }
 
-    /// <summary>Tiers of benches that face +Z, mostly full of spectators in bright shirts, under a board in a trim.</summary>
+    /// <summary>
+    /// Tiers of benches that face +Z, mostly full of spectators in bright shirts, under a board in a trim. The
+    /// spectators are blocks, as blocky as the runners and cheap enough to fill a stand.
+    /// </summary>
     public static void Stand(MeshKit kit, Color trim, SeededRandom looks)
     {
         var seats = (int)(StandWidth / Seat);
@@ -68,8 +71,8 @@ static class RaceFurniture
                 {
                     if (looks.Value() < 0.3f)
                         return;
-                    kit.Taper(0.34f, 0.24f, 0.75f, looks.Pick(Palette.Brights), y: height, z: z, sides: 5)
-                        .Sphere(new(0, height + 1, z), 0.3f, looks.Pick(Skins), sides: 5);
+                    kit.Slat(0.62f, 0.75f, 0.44f, looks.Pick(Palette.Brights), y: height, z: z)
+                        .Slat(0.52f, 0.5f, 0.5f, looks.Pick(Skins), y: height + 0.8f, z: z);
                 }
             );
         }

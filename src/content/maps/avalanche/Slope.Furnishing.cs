@@ -9,11 +9,12 @@ namespace Ninefold.Content.Maps.Avalanche;
 sealed partial class Slope
 {
     // What a map may spend on the things that stand about on its terraces.
-    const int FurnishingTriangles = 2_500;
+    const int FurnishingTriangles = 1_500;
     const float StandReach = 22;
     const float PennantSpacing = 28;
 
-    // Beds are laid without grooves, which would cost several times the triangles of their cells.
+    // Beds are laid in cells twice the size of their paving's, and without grooves, to spare triangles.
+    const float BedCells = 2;
     const int BedGrooves = 0;
 
     readonly List<Terrace> terraces = [];
@@ -58,11 +59,11 @@ sealed partial class Slope
     bool IsByTheLine(float z) =>
         MathF.Abs(z - StandReach) < StandReach || MathF.Abs(z - Crest.Z + StandReach) < StandReach;
 
-    /// <summary>A bed of another ground across part of the turf: paving, the slope's own ground, or rougher grass.</summary>
+    /// <summary>A bed of another ground across part of the turf: paving, the theme's own ground, or darker turf.</summary>
     Action<MeshKit> Bed(Terrace terrace, SeededRandom looks)
     {
         var theme = map.Theme;
-        Paving[] grounds = [theme.Path, theme.Ground, Paving.Facets(theme.Land.Shaded(0.86f), 5)];
+        Paving[] grounds = [theme.Path, theme.Ground, Paving.Tiles(theme.Land.Shaded(0.9f), 4)];
         var (paving, width, depth) = (
             looks.Pick(grounds),
             terrace.Top.Width * looks.Range(0.3f, 0.5f),
@@ -73,7 +74,8 @@ sealed partial class Slope
             Area.Rect(width, depth, middle + Vector3.Up * 0.05f),
             new SeededRandom(looks.Range(0, 1 << 30))
         );
-        return kit => new Paver(kit, bed, paving, dice, mostGrooved: BedGrooves).Cover();
+        return kit =>
+            new Paver(kit, bed, paving with { Cell = paving.Cell * BedCells }, dice, mostGrooved: BedGrooves).Cover();
     }
 
     /// <summary>A stand of spectators on the edge of the terrace that overlooks the slope, if there is room.</summary>
