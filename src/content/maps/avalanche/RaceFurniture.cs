@@ -8,6 +8,21 @@ static class RaceFurniture
 {
     const float GateHeight = 13;
     const float Square = 4;
+    const int Tiers = 3;
+    const float TierDepth = 1.2f;
+    const float Seat = 1.2f;
+
+    /// <summary>Along the front of a stand of spectators, and from its front to its back.</summary>
+    public const float StandWidth = 9;
+    public const float StandDepth = Tiers * TierDepth;
+
+    static readonly Color[] Skins =
+    [
+        Color.Hex(0xf6d0b0),
+        Color.Hex(0xe0a878),
+        Color.Hex(0xa8704a),
+        Color.Hex(0x6e4630),
+    ];
 
     public static void Start(MapBuilder line, float halfWidth) =>
         line.Patch(Area.Rect(halfWidth * 2, 3), Paving.Checker(Palette.Cream, Palette.Pink, 1.5f));
@@ -36,6 +51,34 @@ static class RaceFurniture
                     )
             )
         );
+    }
+
+    /// <summary>
+    /// Tiers of benches that face +Z, mostly full of spectators in bright shirts, under a board in a trim. The
+    /// spectators are blocks, as blocky as the runners and cheap enough to fill a stand.
+    /// </summary>
+    public static void Stand(MeshKit kit, Color trim, SeededRandom looks)
+    {
+        var seats = (int)(StandWidth / Seat);
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var (height, z) = ((tier + 1) * 0.45f, (1 - tier) * TierDepth);
+            kit.Slat(StandWidth, height, TierDepth, tier % 2 == 0 ? Palette.Cream : trim.Lightened(0.4f), z: z);
+            kit.Spaced(
+                seats,
+                Vector3.Right * Seat,
+                _ =>
+                {
+                    if (looks.Value() < 0.3f)
+                        return;
+                    kit.Slat(0.62f, 0.75f, 0.44f, looks.Pick(Palette.Brights), y: height, z: z)
+                        .Slat(0.52f, 0.5f, 0.5f, looks.Pick(Skins), y: height + 0.8f, z: z);
+                }
+            );
+        }
+        var back = -StandDepth / 2 - 0.1f;
+        kit.Slat(StandWidth, Tiers * 0.45f + 0.9f, 0.2f, trim, z: back)
+            .BothSides(side => side.Pennant(4, trim, x: StandWidth / 2, z: back));
     }
 
     public static void Gate(MeshKit kit, float halfWidth)

@@ -87,8 +87,8 @@ sealed partial class Slope
                 );
                 var far = near + new Vector3(side * TerraceWidth * 1.2f, outwardRise * map.Dice.Range(0.7f, 1.3f), 0);
                 var (inner, outer) = (
-                    Crag(near, TerraceWidth, TerraceLength),
-                    Crag(far, TerraceWidth * 1.4f, TerraceLength)
+                    Crag(near, TerraceWidth, TerraceLength, side, isFront: true),
+                    Crag(far, TerraceWidth * 1.4f, TerraceLength, side)
                 );
                 if ((step + (side + 1) / 2) % 2 == 0)
                     AddBuilding(map.Dice.Pick(theme.Outskirts), near, side);
@@ -111,17 +111,22 @@ sealed partial class Slope
         map.Decor.Add(building, foot, 180 + side * 50, scale);
     }
 
-    /// <summary>A block of cliff with turf on top, which stands on the base level.</summary>
-    Area Crag(Vector3 top, float width, float depth)
+    /// <summary>
+    /// A block of cliff with turf on top, which stands on the base level. A terrace, which faces the slope from one
+    /// side, is furnished later.
+    /// </summary>
+    Area Crag(Vector3 top, float width, float depth, int side = 0, bool isFront = false)
     {
         const float Turf = 2;
         var (drop, shade) = (MathF.Max(top.Y - BaseLevel, Turf) + 1, map.Dice.Range(0.88f, 1));
-        map.At(top)
-            .Shape(kit =>
-                kit.Block(width + 1, Turf, depth + 1, map.Theme.Land.Shaded(shade), y: -Turf, bevel: 0.6f)
-                    .Slat(width, drop - Turf, depth, map.Theme.Cliff.Shaded(shade), y: -drop)
-            );
-        return Area.Rect(width, depth, top);
+        void Rock(MeshKit kit) =>
+            kit.Block(width + 1, Turf, depth + 1, map.Theme.Land.Shaded(shade), y: -Turf, bevel: 0.6f)
+                .Slat(width, drop - Turf, depth, map.Theme.Cliff.Shaded(shade), y: -drop);
+        var shape = map.At(top).Shape(Rock);
+        var area = Area.Rect(width, depth, top);
+        if (side != 0)
+            terraces.Add(new(shape.Get<MeshRenderer>(), Rock, area, side, isFront));
+        return area;
     }
 
     void Dress(Area summit)
@@ -135,7 +140,14 @@ sealed partial class Slope
                 new Vector3(x, 0, length - FenceLength / 2)
             );
             incline.Decor.Row([theme.Fence], foot, head, spans, 90, SceneryScale);
-            incline.Decor.Box(Field.Center with { X = x, Y = -6 }, new(3, 6.3f, Field.Depth), theme.Cliff);
+            var kerb = incline.Decor.At(Field.Center with { X = x, Y = -6 });
+            kerb.KeepClear(Area.Rect(3, Field.Depth));
+            kerb.Shape(kit =>
+            {
+                kit.Block(3, 6.3f, Field.Depth, theme.Cliff);
+                using var _ = kit.At(new(MathF.Sign(x), 6.3f, 0));
+                Pennants(kit, x);
+            });
         }
         var reach = Vector3.Right * (HalfWidth - FenceLength / 2);
         var (back, front) = (Ground(0, -BackStop - 1), summit.Center + Vector3.Forward * summit.Depth / 2);
@@ -161,5 +173,6 @@ sealed partial class Slope
         var hill = Area.Rect(HalfWidth * 5, Crest.Z + SummitDepth * 4, (Crest / 2).SetY(BaseLevel));
         map.Horizon(hill, count: 14);
         map.Clouds(Area.Rect(HalfWidth * 4, SummitDepth, Crest), Crest.Y + 55, near: 20, far: 90, count: 8);
+        Furnish();
     }
 }
