@@ -33,8 +33,7 @@ static class CellPattern
 
         Texture2D texture;
         fixed (uint* data = pixels)
-            texture = Raylib.LoadTextureFromImage(Pictures.Over(data, Size, Size));
-        Raylib.GenTextureMipmaps(ref texture);
+            texture = Pictures.LoadMipmapped(data, Size, Size);
         Rlgl.TextureParameters(texture.Id, Gl.MinFilter, Gl.LinearMipmapNearest);
         Rlgl.TextureParameters(texture.Id, Gl.MagFilter, Gl.Linear);
         return texture;

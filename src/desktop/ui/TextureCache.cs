@@ -1,3 +1,4 @@
+using Ninefold.Desktop.Rendering.Gpu;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -28,19 +29,12 @@ sealed class TextureCache<TKey>(long budgetBytes) : IDisposable
     /// <summary>Uploads a bitmap and disposes of it.</summary>
     public unsafe Picture Add(in TKey key, SKBitmap bitmap, Vector2 offset = default, bool mipmaps = false)
     {
-        var texture = Raylib.LoadTextureFromImage(
-            new Raylib_cs.Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+        var pixels = (uint*)bitmap.GetPixels();
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var texture = mipmaps
+            ? Pictures.LoadMipmapped(pixels, width, height)
+            : Raylib.LoadTextureFromImage(Pictures.Over(pixels, width, height));
         bitmap.Dispose();
-        if (mipmaps)
-            Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var entry = new Entry(new(texture, offset)) { LastDrawn = frame };
