@@ -72,6 +72,8 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
         Blended.SortInto(indices);
         geometry.SetVertices(vertices.AsSpan());
         geometry.SetIndices(indices.AsSpan());
+        // Any one visual leads to its whole scene, which would stay in memory after it is gone.
+        (shot, drawing, lastCaster) = (default, null, null);
     }
 
     public bool Has(Batch batch) => ranges[(int)batch].Count > 0;

@@ -1,5 +1,6 @@
 using Ninefold.Desktop.Rendering.Gpu;
 using Ninefold.Desktop.UI;
+using Ninefold.Desktop.Window;
 using Ninefold.Engine.UI;
 using Raylib_cs;
 
@@ -27,7 +28,10 @@ sealed class Renderer : IDisposable
     public void Draw(int width, int height)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var hadScenery = !scenery.Chunks.IsEmpty;
         scenery.Sync(Stage.Current.Get<VisualList>().All);
+        if (hadScenery && scenery.Chunks.IsEmpty)
+            NativeHeap.HandBackFreedMemory();
         if (Camera.Main is { } camera && !UiSystem.Current.HidesWorld)
         {
             world.Draw(ShotOf(camera, (float)width / height), scenery, scenery.Loose, picture, width, height);

@@ -61,6 +61,8 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf) : ID
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        // The shot's sight line leads to the watched character and its scene, which may be unloaded before the next.
+        shot = default;
     }
 
     public void Dispose() => moving.Dispose();

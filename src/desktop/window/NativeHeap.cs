@@ -20,4 +20,17 @@ static unsafe class NativeHeap
         setOption(TrimThreshold, 256 << 20);
         setOption(TopPad, 16 << 20);
     }
+
+    /// <summary>
+    /// Hands back what was freed, once a map is gone: held on to, the holes a map leaves stay in memory beside the
+    /// next map, and grow with every mode played.
+    /// </summary>
+    public static void HandBackFreedMemory()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var export)
+        )
+            _ = ((delegate* unmanaged<nuint, int>)export)(0);
+    }
 }

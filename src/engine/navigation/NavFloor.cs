@@ -8,7 +8,8 @@ public sealed class NavFloor : Component
 {
     const float Thickness = 0.1f;
 
-    (NavSurface Surface, Vector3 Position)? baked;
+    // The surface by its serial: a floor kept in a pool would otherwise keep the map it was last laid on in memory.
+    (int Surface, Vector3 Position)? baked;
 
     /// <summary>Its middle, in its object's space, at the height that is walked on.</summary>
     public Vector3 Center { get; init; }
@@ -18,7 +19,7 @@ public sealed class NavFloor : Component
 
     internal NavSolid BakeInto(NavSurface surface)
     {
-        baked = (surface, Transform.Position);
+        baked = (surface.Serial, Transform.Position);
         var size = new Vector3(Size.X, Thickness, Size.Y);
         return NavSolid.Box(Center + Vector3.Down * (Thickness / 2), size, Transform.Matrix);
     }
@@ -26,7 +27,7 @@ public sealed class NavFloor : Component
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        if (NavSurface.Current is { } surface && baked != (surface, Transform.Position))
+        if (NavSurface.Current is { } surface && baked != (surface.Serial, Transform.Position))
             surface.Rebake();
     }
 }

@@ -11,8 +11,13 @@ public sealed class NavSurface : Component
     // How far from the surface a point may be and still count as on it.
     const float DefaultTolerance = 1.5f;
 
+    static int surfacesMade;
+
     readonly List<NavPoint> corners = [];
     PathSearch? search;
+
+    /// <summary>Tells this surface from every other made in the run, without holding on to it.</summary>
+    internal int Serial { get; } = Interlocked.Increment(ref surfacesMade);
 
     /// <summary>The surface of the map being played, if it has one.</summary>
     public static NavSurface? Current => Stage.Current.Get<NavWorld>().Surface;

@@ -47,6 +47,7 @@ sealed class ContactTracker(Simulation simulation)
         foreach (var collider in stirred)
             collider.IsStirred = false;
         stirred.Clear();
+        neighbours.Clear();
         touches.Sort();
 
         foreach (var touch in previous)
@@ -56,6 +57,8 @@ sealed class ContactTracker(Simulation simulation)
         }
         foreach (var touch in touches)
             touch.Deliver(previous.BinarySearch(touch) < 0 ? ContactPhase.Enter : ContactPhase.Stay);
+        // Kept to the next step, these would hold colliders that have gone, and the maps those belonged to.
+        previous.Clear();
     }
 
     public int Overlapping(Collider collider, Span<Collider> buffer)
@@ -69,6 +72,7 @@ sealed class ContactTracker(Simulation simulation)
             if (count < buffer.Length && simulation.MayMeet(collider, other) && collider.Placed.Overlaps(other.Placed))
                 buffer[count++] = other;
         }
+        neighbours.Clear();
         return count;
     }
 

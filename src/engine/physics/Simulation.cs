@@ -133,5 +133,7 @@ sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
         tree.Query(proxies, new JBoundingBox(region.Min, region.Max));
         foreach (var proxy in proxies)
             found.Add(((ColliderShape)proxy).Collider);
+        // Held to the next query, the shapes would keep a map that is since unloaded in memory.
+        proxies.Clear();
     }
 }

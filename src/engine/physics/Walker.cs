@@ -61,6 +61,8 @@ sealed class Walker(Simulation simulation)
             FollowGroundDown(Math.Clamp(drop, wanted.IsKeptLevel ? HighestHover : 0, HighestStep));
         }
 
+        // Held until the next walk, the solids would keep an unloaded map in memory.
+        scenery.Clear();
         var step = solid.Position - start;
         return new Stride(step.Length() < Slack ? Vector3.Zero : step, velocity, isGrounded);
     }

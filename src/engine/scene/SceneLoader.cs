@@ -33,13 +33,14 @@ sealed class SceneLoader
 
     public void Unload(string name, Action? unloaded)
     {
+        steps.Enqueue(() => DestroyScenes(scene => scene.Name == name));
+        // A map leaves megabytes behind, and between levels nobody sees the pause it takes to hand them back. That
+        // waits a frame, until whatever drew the map has let go of it.
         steps.Enqueue(() =>
         {
-            DestroyScenes(scene => scene.Name == name);
-            // A map leaves megabytes behind, and between levels nobody sees the pause it takes to hand them back.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            unloaded?.Invoke();
         });
-        steps.Enqueue(() => unloaded?.Invoke());
     }
 
     public void Step()
