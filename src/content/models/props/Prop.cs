@@ -7,9 +7,8 @@ namespace Ninefold.Content.Models.Props;
 /// <param name="shape">Models it in a main colour.</param>
 public sealed class Prop(Color color, Action<MeshKit, Color> shape)
 {
-    readonly LooseMesh mesh = new(kit => shape(kit, color));
+    readonly Lazy<Mesh> mesh = new(() => Mesh.Build(kit => shape(kit, color)));
     ConcurrentDictionary<Color, Prop>? repainted;
-    Bounds? bounds;
 
     public Mesh Mesh => mesh.Value;
 
@@ -19,11 +18,8 @@ public sealed class Prop(Color color, Action<MeshKit, Color> shape)
     /// <summary>The pieces that shine or turn.</summary>
     public IReadOnlyList<PropPart> Parts { get; init; } = [];
 
-    public Vector3 Size => Bounds.Size;
-    public float Height => Bounds.Max.Y;
-
-    /// <summary>Kept apart from the mesh, so that placing the prop does not build its mesh again.</summary>
-    public Bounds Bounds => bounds ??= Mesh.Bounds;
+    public Vector3 Size => Mesh.Bounds.Size;
+    public float Height => Mesh.Bounds.Max.Y;
 
     /// <summary>How much ground it takes up, from its middle.</summary>
     public float Radius => MathF.Max(Size.X, Size.Z) / 2;

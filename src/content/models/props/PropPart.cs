@@ -3,7 +3,7 @@ namespace Ninefold.Content.Models.Props;
 /// <summary>A piece of a prop that needs a mesh of its own, such as a lit lamp or a mill's sails.</summary>
 public sealed class PropPart(Action<MeshKit> shape)
 {
-    readonly LooseMesh mesh = new(shape);
+    readonly Lazy<Mesh> mesh = new(() => Mesh.Build(shape));
 
     public Mesh Mesh => mesh.Value;
     public bool Glows { get; init; }
