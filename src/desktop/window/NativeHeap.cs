@@ -11,10 +11,7 @@ static unsafe class NativeHeap
     /// <summary>Software GL frees its buffers on every frame; if glibc hands them back each time, frames take thrice as long.</summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var export)
-        )
+        if (!TryFindGlibc("mallopt", out var export))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 256 << 20);
@@ -27,10 +24,15 @@ static unsafe class NativeHeap
     /// </summary>
     public static void HandBackFreedMemory()
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var export)
-        )
+        if (TryFindGlibc("malloc_trim", out var export))
             _ = ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    // Elsewhere the allocator is another library's, and these tunings mean nothing to it.
+    static bool TryFindGlibc(string name, out nint export)
+    {
+        export = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out export);
     }
 }
