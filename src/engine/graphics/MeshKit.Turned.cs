@@ -55,13 +55,19 @@ public sealed partial class MeshKit
     /// <summary>A ball.</summary>
     public MeshKit Sphere(Vector3 center, float radius, Color color, int sides = 10)
     {
-        Span<Vector2> profile = stackalloc Vector2[Math.Max(3, sides * 2 / 3) + 1];
-        for (var i = 0; i < profile.Length; i++)
-        {
-            var (sin, cos) = float.SinCosPi((float)i / (profile.Length - 1));
-            profile[i] = new Vector2(sin, -cos) * radius;
-        }
-        return Lathe(center, profile, color, sides);
+        Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
+        return Lathe(center, BallProfile(profile, radius), color, sides);
+    }
+
+    /// <summary>
+    /// The top of <see cref="Ellipsoid"/> down to the first ring below its middle, for a ball sunk to its middle in
+    /// something: the rest would never be seen, yet be drawn on every frame.
+    /// </summary>
+    public MeshKit Dome(Vector3 center, Vector3 size, Color color, int sides = 10)
+    {
+        using var _ = At(center, scale: size);
+        Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
+        return Lathe(Vector3.Zero, BallProfile(profile, 0.5f)[((profile.Length - 1) / 2)..], color, sides);
     }
 
     /// <summary>A ball stretched to fill a box.</summary>
@@ -118,6 +124,19 @@ public sealed partial class MeshKit
         return this;
 
         static bool IsCrease(Vector2 a, Vector2 b) => Vector2.Dot(a, b) < CreaseCosine;
+    }
+
+    static int BallRings(int sides) => Math.Max(3, sides * 2 / 3) + 1;
+
+    // From the bottom pole to the top one.
+    static Span<Vector2> BallProfile(Span<Vector2> profile, float radius)
+    {
+        for (var i = 0; i < profile.Length; i++)
+        {
+            var (sin, cos) = float.SinCosPi((float)i / (profile.Length - 1));
+            profile[i] = new Vector2(sin, -cos) * radius;
+        }
+        return profile;
     }
 
     static Vector2 Outward(ReadOnlySpan<Vector2> profile, int segment)

@@ -30,4 +30,28 @@ public class MeshKitTests
             Assert.Equal(expected, volume, expected * 0.015f);
         }
     }
+
+    // Sunk to its middle, a dome shows just what the whole ball would, from fewer triangles.
+    [Fact]
+    public void ADomeIsTheBallAboveItsMiddle()
+    {
+        var size = new Vector3(4, 1, 4);
+        var ball = Mesh.Build(kit => kit.Ellipsoid(default, size, Color.White, sides: 14));
+        var dome = Mesh.Build(kit => kit.Dome(default, size, Color.White, sides: 14));
+        var ballCorners = Corners(ball);
+        var domeCorners = Corners(dome);
+
+        Assert.All(
+            domeCorners,
+            corner => Assert.Contains(ballCorners, other => Vector3.Distance(corner, other) < 1e-4f)
+        );
+        Assert.All(
+            ballCorners.Where(corner => corner.Y >= 0),
+            corner => Assert.Contains(domeCorners, other => Vector3.Distance(corner, other) < 1e-4f)
+        );
+        Assert.InRange(domeCorners.Min(corner => corner.Y), -size.Y / 4, 0);
+        Assert.InRange(dome.Indices.Length, 1, ball.Indices.Length * 0.6);
+
+        static List<Vector3> Corners(Mesh mesh) => [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
+    }
 }

@@ -36,7 +36,7 @@ public static class ColorBlocks
             {
                 BlockType.Circle => kit.Lathe(default, plate, Cap, sides: 18),
                 BlockType.Hexagon => kit.Lathe(default, plate, Cap, sides: 6),
-                BlockType.Sphere => kit.Ellipsoid(
+                BlockType.Sphere => kit.Dome(
                     Vector3.Down * CapHeight,
                     new(CapRadius * 2, 1, CapRadius * 2),
                     Cap,

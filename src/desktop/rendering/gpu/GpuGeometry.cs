@@ -51,6 +51,7 @@ sealed unsafe class GpuGeometry : IDisposable
             return;
         Rlgl.EnableVertexArray(layout);
         Gl.DrawElements(Gl.Triangles, range.Count, Gl.UnsignedInt, range.First * sizeof(int));
+        Portions.Drew(range.Count / 3);
     }
 
     public void Dispose()
