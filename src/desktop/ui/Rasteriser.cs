@@ -44,6 +44,19 @@ public sealed class Rasteriser : IDisposable
 
     public void Dispose() => typesetter.Dispose();
 
+    /// <summary>
+    /// Draws a little of everything once and throws it away, so that the drawing library has loaded and settled in
+    /// before the first screen is drawn. Safe on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using var rasteriser = new Rasteriser();
+        var style = new TextStyle(1, Color.White) { Outline = Color.Black, OutlineWidth = 0.1f };
+        rasteriser.Draw("Ninefold 0123456789", style, new Vector2(12, 2), 24).Bitmap.Dispose();
+        var drawing = new VectorSprite(new Vector2(1), [new Figure("M0 0 L1 0 L1 1 Z", Color.White)]);
+        rasteriser.Draw(drawing, drawing.Size, 16, 16).Dispose();
+    }
+
     static SKBitmap Blank(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Ninefold.Desktop.Audio;
 using Ninefold.Desktop.Peripherals;
+using Ninefold.Desktop.UI;
 using Ninefold.Engine.Input;
 using Raylib_cs;
 
@@ -43,8 +44,10 @@ public sealed class GameHost
     public static void Run(Action install)
     {
         // The window and its GL take a good part of the start, and the game needs neither to be set up, so the two
-        // come up side by side. Nothing steps the stage until both are ready.
+        // come up side by side. Nothing steps the stage until both are ready. The drawing library settles in beside
+        // them too, which the first screen would otherwise wait for; should it fail, that screen says so.
         var settingUp = Task.Run(() => SetUp(install));
+        _ = Task.Run(Rasteriser.WarmUp);
         using var window = new GameWindow();
         var (stage, audio) = settingUp.GetAwaiter().GetResult();
         using var stageKept = stage;
