@@ -12,7 +12,10 @@ sealed class TextureCache<TKey>(long budgetBytes) : IDisposable
     where TKey : struct, IEquatable<TKey>
 {
     const int SweepEveryFrames = 30;
-    const int IdleFrames = 60 * Time.FrameRate;
+
+    // As long as a photograph is kept unseen. Longer, the screens left behind stay in memory beside the next ones:
+    // a sitting of the nine heaviest maps peaked 3 MB higher with a minute than with this.
+    const int IdleFrames = 10 * Time.FrameRate;
 
     readonly Dictionary<TKey, Entry> entries = [];
     long bytes;
