@@ -8,7 +8,9 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
 {
     const int Oversampling = 2;
     const int LargestSide = 2048;
-    const int FramesKept = 600;
+
+    /// <summary>How long a picture is kept unseen, here and on the screens, before it is let go.</summary>
+    internal const int FramesKept = 10 * Time.FrameRate;
     const float GrowthMargin = 1.25f;
     const float NearClip = 0.3f;
     const float FarClip = 350;

@@ -1,3 +1,4 @@
+using Ninefold.Desktop.Rendering;
 using Ninefold.Desktop.Rendering.Gpu;
 using Raylib_cs;
 using SkiaSharp;
@@ -13,9 +14,9 @@ sealed class TextureCache<TKey>(long budgetBytes) : IDisposable
 {
     const int SweepEveryFrames = 30;
 
-    // As long as a photograph is kept unseen. Longer, the screens left behind stay in memory beside the next ones:
-    // a sitting of the nine heaviest maps peaked 3 MB higher with a minute than with this.
-    const int IdleFrames = 10 * Time.FrameRate;
+    // Kept longer, the screens left behind stay in memory beside the next ones: a sitting of the nine heaviest maps
+    // peaked 3 MB higher with a minute than with this.
+    const int IdleFrames = PhotoStudio.FramesKept;
 
     readonly Dictionary<TKey, Entry> entries = [];
     long bytes;
