@@ -22,6 +22,9 @@ launch() {
 # pixel_is X Y CONDITION: tests a point of the screen, as in 'r > 0.9 && b < 0.5'.
 pixel_is() { [ "$(import -window root -crop "1x1+$1+$2" -format "%[fx:$3]" info:)" = 1 ]; }
 
+# area_is X Y WIDTH HEIGHT CONDITION: tests a rectangle of the screen, as in 'mean.r < 0.9'.
+area_is() { [ "$(import -window root -crop "$3x$4+$1+$2" -format "%[fx:$5]" info:)" = 1 ]; }
+
 # await WHAT COMMAND...: waits up to a minute for the command to succeed.
 await() {
   local what=$1 deadline=$((SECONDS + 60))
