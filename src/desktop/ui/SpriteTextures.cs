@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Ninefold.Desktop.UI;
 
@@ -9,9 +11,18 @@ sealed class SpriteTextures : IDisposable
     const float WorldPixelsPerUnit = 2;
     const float LargestWorldSide = 512;
 
+    // Each has a typeface of its own. More would spare little, as a screen has some dozens of pictures.
+    static readonly int MostMakers = Math.Clamp(Environment.ProcessorCount, 1, 4);
+
     readonly Rasteriser rasteriser = new();
+    readonly ConcurrentBag<Rasteriser> makers = [];
     readonly TextureCache<DrawingKey> drawings = new(budgetBytes: 12 << 20);
     readonly TextureCache<TextKey> texts = new(budgetBytes: 3 << 20);
+    readonly List<DrawingKey> listedDrawings = [];
+    readonly List<TextKey> listedTexts = [];
+
+    /// <summary>Whether pictures that are asked for are only listed, and given back blank.</summary>
+    public bool IsListing { get; private set; }
 
     /// <summary>A sprite's texture for showing in the world, where it is seen from any distance.</summary>
     public Texture2D InWorld(Sprite sprite)
@@ -24,9 +35,15 @@ sealed class SpriteTextures : IDisposable
     public Texture2D Of(Sprite sprite, Vector2 size, Vector2 pixels, bool mipmaps = false)
     {
         var key = new DrawingKey(sprite, size, Side(pixels.X), Side(pixels.Y), mipmaps);
-        if (!drawings.TryGet(key, out var picture))
-            picture = drawings.Add(key, rasteriser.Draw(sprite, size, key.Width, key.Height), mipmaps: mipmaps);
-        return picture.Texture;
+        if (drawings.TryGet(key, out var picture))
+            return picture.Texture;
+        if (IsListing)
+        {
+            if (!listedDrawings.Contains(key))
+                listedDrawings.Add(key);
+            return default;
+        }
+        return drawings.Add(key, Draw(rasteriser, key), mipmaps: mipmaps).Texture;
     }
 
     /// <summary>The picture of text set in a rectangle.</summary>
@@ -35,8 +52,53 @@ sealed class SpriteTextures : IDisposable
         var key = new TextKey(text, style, box, pixelsPerUnit);
         if (texts.TryGet(key, out var picture))
             return picture;
-        var (bitmap, offset) = rasteriser.Draw(text, style, box, pixelsPerUnit);
+        if (IsListing)
+        {
+            if (!listedTexts.Contains(key))
+                listedTexts.Add(key);
+            return default;
+        }
+        var (bitmap, offset) = Draw(rasteriser, key);
         return texts.Add(key, bitmap, offset);
+    }
+
+    /// <summary>From now on, lists the pictures that are missing rather than making them.</summary>
+    public void StartListing() => IsListing = true;
+
+    /// <summary>Makes what was listed, side by side, and stops listing.</summary>
+    public void MakeListed()
+    {
+        IsListing = false;
+        // One alone is as quickly made where it is drawn.
+        if (listedDrawings.Count + listedTexts.Count > 1)
+        {
+            var drawn = new SKBitmap?[listedDrawings.Count];
+            var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
+            Parallel.For(
+                0,
+                drawn.Length + set.Length,
+                new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
+                () => makers.TryTake(out var maker) ? maker : new Rasteriser(),
+                (i, _, maker) =>
+                {
+                    Make(maker, i, drawn, set);
+                    return maker;
+                },
+                makers.Add
+            );
+            for (var i = 0; i < drawn.Length; i++)
+            {
+                if (drawn[i] is { } bitmap)
+                    drawings.Add(listedDrawings[i], bitmap, mipmaps: listedDrawings[i].Mipmaps);
+            }
+            for (var i = 0; i < set.Length; i++)
+            {
+                if (set[i] is var (bitmap, offset))
+                    texts.Add(listedTexts[i], bitmap, offset);
+            }
+        }
+        listedDrawings.Clear();
+        listedTexts.Clear();
     }
 
     /// <summary>Lets go of idle textures. Nothing may be waiting to be drawn.</summary>
@@ -51,7 +113,28 @@ sealed class SpriteTextures : IDisposable
         drawings.Dispose();
         texts.Dispose();
         rasteriser.Dispose();
+        foreach (var maker in makers)
+            maker.Dispose();
     }
+
+    // What fails here is left unmade, to be made again where it is drawn, which fails as it would have without this.
+    void Make(Rasteriser maker, int i, SKBitmap?[] drawn, (SKBitmap, Vector2)?[] set)
+    {
+        try
+        {
+            if (i < drawn.Length)
+                drawn[i] = Draw(maker, listedDrawings[i]);
+            else
+                set[i - drawn.Length] = Draw(maker, listedTexts[i - drawn.Length]);
+        }
+        catch (Exception fault) when (fault is not OutOfMemoryException) { }
+    }
+
+    static SKBitmap Draw(Rasteriser maker, in DrawingKey key) =>
+        maker.Draw(key.Sprite, key.Size, key.Width, key.Height);
+
+    static (SKBitmap, Vector2) Draw(Rasteriser maker, in TextKey key) =>
+        maker.Draw(key.Text, key.Style, key.Box, key.PixelsPerUnit);
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 

@@ -24,6 +24,10 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     {
         screenHeight = height;
         restingScale = Canvas.Scale;
+        // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side.
+        textures.StartListing();
+        UiSystem.Current.Draw(this);
+        textures.MakeListed();
         UiSystem.Current.Draw(this);
         Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
@@ -44,10 +48,12 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         uint texture = sprite switch
         {
             null => Rlgl.GetTextureIdDefault(),
-            ModelSprite or CameraSprite => photograph(sprite, (int)pixels.X).Id,
+            ModelSprite or CameraSprite => textures.IsListing ? 0 : photograph(sprite, (int)pixels.X).Id,
             VectorSprite { Stretches: true } => textures.Of(sprite, size, pixels).Id,
             _ => textures.Of(sprite, sprite.Size, pixels).Id,
         };
+        if (textures.IsListing)
+            return;
         using var quads = new Quads(texture, place, tint) { IsBottomUp = sprite is ModelSprite or CameraSprite };
         quads.Filled(fill);
     }
@@ -58,6 +64,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
             return;
         float scale = RasterScale(toScreen);
         var (texture, offset) = textures.Of(text, style, size, scale);
+        if (textures.IsListing)
+            return;
         using var quads = new Quads(
             texture.Id,
             Place(offset, new(texture.Width, texture.Height), scale, toScreen),
@@ -68,6 +76,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
 
     public void Clip(ScreenArea? area)
     {
+        if (textures.IsListing)
+            return;
         Rlgl.DrawRenderBatchActive();
         if (area is not { } inside)
         {
@@ -85,6 +95,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     {
         var narrow = pixels with { X = Math.Min(pixels.X, 2 * MathF.Ceiling(plate.Ends * scale) + Waist) };
         var texture = textures.Of(plate, narrow / scale, narrow);
+        if (textures.IsListing)
+            return;
         float end = Math.Min(narrow.X, pixels.X * amount) / 2;
         float shown = end / pixels.X;
         float taken = end / narrow.X;
