@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ninefold.Desktop.Window;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -96,6 +97,8 @@ sealed class SpriteTextures : IDisposable
                 if (set[i] is var (bitmap, offset))
                     texts.Add(listedTexts[i], bitmap, offset);
             }
+            // The pictures were made in the other threads' own heaps, which would keep the room for good.
+            NativeHeap.HandBackFreedMemory();
         }
         listedDrawings.Clear();
         listedTexts.Clear();

@@ -17,7 +17,9 @@ sealed class Typesetter : IDisposable
     // Everything is measured at one size and scaled, so a line is as long in a small window as in a large one.
     const float MeasuringSize = 100;
 
-    readonly SKTypeface typeface;
+    // One for all typesetters, which may set text on several threads at once: a typeface is only ever read.
+    static readonly Lazy<SKTypeface> Typeface = new(LoadTypeface);
+
     readonly SKFont font;
     readonly float capHeight;
     readonly Dictionary<int, (ushort Glyph, float Ems)> characters = [];
@@ -28,10 +30,7 @@ sealed class Typesetter : IDisposable
 
     public Typesetter()
     {
-        using var file = typeof(Typesetter).Assembly.GetManifestResourceStream("Inter-Bold.ttf");
-        using var data = SKData.Create(file);
-        typeface = SKTypeface.FromData(data);
-        font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        font = new SKFont(Typeface.Value, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         capHeight = font.Metrics.CapHeight / MeasuringSize;
         set = new SetText(ShapeOf);
     }
@@ -84,7 +83,13 @@ sealed class Typesetter : IDisposable
         foreach (var shape in shapes.Values)
             shape?.Dispose();
         font.Dispose();
-        typeface.Dispose();
+    }
+
+    static SKTypeface LoadTypeface()
+    {
+        using var file = typeof(Typesetter).Assembly.GetManifestResourceStream("Inter-Bold.ttf");
+        using var data = SKData.Create(file);
+        return SKTypeface.FromData(data);
     }
 
     SKPath? ShapeOf(ushort glyph)
