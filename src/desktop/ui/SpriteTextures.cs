@@ -12,7 +12,7 @@ sealed class SpriteTextures : IDisposable
     const float WorldPixelsPerUnit = 2;
     const float LargestWorldSide = 512;
 
-    // Each has a typeface of its own. More would spare little, as a screen has some dozens of pictures.
+    // Each keeps the shapes of its own letters. More would spare little, as a screen has some dozens of pictures.
     static readonly int MostMakers = Math.Clamp(Environment.ProcessorCount, 1, 4);
 
     readonly Rasteriser rasteriser = new();
