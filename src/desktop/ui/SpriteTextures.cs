@@ -11,6 +11,7 @@ sealed class SpriteTextures : IDisposable
     const int LargestSide = 4096;
     const float WorldPixelsPerUnit = 2;
     const float LargestWorldSide = 512;
+    const int FewestMadeSideBySide = 8;
 
     // Each keeps the shapes of its own letters. More would spare little, as a screen has some dozens of pictures.
     static readonly int MostMakers = Math.Clamp(Environment.ProcessorCount, 1, 4);
@@ -70,8 +71,9 @@ sealed class SpriteTextures : IDisposable
     public void MakeListed()
     {
         IsListing = false;
-        // One alone is as quickly made where it is drawn.
-        if (listedDrawings.Count + listedTexts.Count > 1)
+        // The few that a display in play changes at once are quicker made where they are drawn, without handing the
+        // heap back after them; a new screen wants dozens.
+        if (listedDrawings.Count + listedTexts.Count >= FewestMadeSideBySide)
         {
             var drawn = new SKBitmap?[listedDrawings.Count];
             var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
