@@ -50,6 +50,7 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         studio.Dispose();
+        ui.Dispose();
         world.Dispose();
         shadows?.Dispose();
         textures.Dispose();

@@ -71,39 +71,18 @@ sealed class SpriteTextures : IDisposable
     public void MakeListed()
     {
         IsListing = false;
-        // The few that a display in play changes at once are quicker made where they are drawn, without handing the
-        // heap back after them; a new screen wants dozens.
-        if (listedDrawings.Count + listedTexts.Count >= FewestMadeSideBySide)
+        try
         {
-            var drawn = new SKBitmap?[listedDrawings.Count];
-            var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
-            Parallel.For(
-                0,
-                drawn.Length + set.Length,
-                new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
-                () => makers.TryTake(out var maker) ? maker : new Rasteriser(),
-                (i, _, maker) =>
-                {
-                    Make(maker, i, drawn, set);
-                    return maker;
-                },
-                makers.Add
-            );
-            for (var i = 0; i < drawn.Length; i++)
-            {
-                if (drawn[i] is { } bitmap)
-                    drawings.Add(listedDrawings[i], bitmap, mipmaps: listedDrawings[i].Mipmaps);
-            }
-            for (var i = 0; i < set.Length; i++)
-            {
-                if (set[i] is var (bitmap, offset))
-                    texts.Add(listedTexts[i], bitmap, offset);
-            }
-            // The pictures were made in the other threads' own heaps, which would keep the room for good.
-            NativeHeap.HandBackFreedMemory();
+            // The few that a display in play changes at once are quicker made where they are drawn, without handing
+            // the heap back after them; a new screen wants dozens.
+            if (listedDrawings.Count + listedTexts.Count >= FewestMadeSideBySide)
+                MakeSideBySide();
         }
-        listedDrawings.Clear();
-        listedTexts.Clear();
+        finally
+        {
+            listedDrawings.Clear();
+            listedTexts.Clear();
+        }
     }
 
     /// <summary>Lets go of idle textures. Nothing may be waiting to be drawn.</summary>
@@ -120,6 +99,53 @@ sealed class SpriteTextures : IDisposable
         rasteriser.Dispose();
         foreach (var maker in makers)
             maker.Dispose();
+    }
+
+    void MakeSideBySide()
+    {
+        var drawn = new SKBitmap?[listedDrawings.Count];
+        var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
+        try
+        {
+            Parallel.For(
+                0,
+                drawn.Length + set.Length,
+                new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
+                () => makers.TryTake(out var maker) ? maker : new Rasteriser(),
+                (i, _, maker) =>
+                {
+                    Make(maker, i, drawn, set);
+                    return maker;
+                },
+                makers.Add
+            );
+            for (var i = 0; i < drawn.Length; i++)
+            {
+                if (drawn[i] is { } bitmap)
+                {
+                    drawn[i] = null;
+                    drawings.Add(listedDrawings[i], bitmap, mipmaps: listedDrawings[i].Mipmaps);
+                }
+            }
+            for (var i = 0; i < set.Length; i++)
+            {
+                if (set[i] is var (bitmap, offset))
+                {
+                    set[i] = null;
+                    texts.Add(listedTexts[i], bitmap, offset);
+                }
+            }
+        }
+        finally
+        {
+            // Should anything fail, what was made but not handed on goes here.
+            foreach (var bitmap in drawn)
+                bitmap?.Dispose();
+            foreach (var picture in set)
+                picture?.Bitmap.Dispose();
+        }
+        // The pictures were made in the other threads' own heaps, which would keep the room for good.
+        NativeHeap.HandBackFreedMemory();
     }
 
     // What fails here is left unmade, to be made again where it is drawn, which fails as it would have without this.

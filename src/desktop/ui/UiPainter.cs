@@ -7,7 +7,7 @@ namespace Ninefold.Desktop.UI;
 /// <summary>Paints the UI over the frame, one texel to a pixel wherever a widget is at rest.</summary>
 /// <param name="textures">Where drawings and text come from.</param>
 /// <param name="photograph">Gives a model's or a camera's picture at a width in pixels, bottom row first.</param>
-sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> photograph) : IUiPainter
+sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> photograph) : IUiPainter, IDisposable
 {
     // A widget that pops or pulses is stretched by up to this much before it is drawn again at twice the size.
     const float MostStretch = 1.35f;
@@ -16,6 +16,7 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     // The columns that a stretching drawing keeps between its ends.
     const float Waist = 4;
 
+    readonly Shader shader = FlatShader.Load();
     int screenHeight;
     float restingScale;
 
@@ -24,14 +25,18 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     {
         screenHeight = height;
         restingScale = Canvas.Scale;
+        Raylib.BeginShaderMode(shader);
         // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side.
         textures.StartListing();
         UiSystem.Current.Draw(this);
         textures.MakeListed();
         UiSystem.Current.Draw(this);
         Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
         textures.EndFrame();
     }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
 
     public void DrawSprite(Sprite? sprite, Vector2 size, in Matrix3x2 toScreen, Color tint, Fill fill)
     {

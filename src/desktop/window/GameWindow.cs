@@ -20,7 +20,6 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int width = 1280, int height = 720, bool vsync = true)
     {
         NativeHeap.KeepFreedMemory();
-        SoftwareGl.AvoidQuickQuads();
         // Without AlwaysRunWindow a minimised window blocks the loop, and a signal to quit would go unheard.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         if (vsync)
