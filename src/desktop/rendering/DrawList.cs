@@ -95,10 +95,14 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
         if (!isSeen && !casts)
             return;
 
-        var (first, mirrored) = (vertices.AddBaked(mesh, world, material), MeshBaker.IsMirrored(world));
+        var mirrored = MeshBaker.IsMirrored(world);
+        var first = isSeen || mesh.Plain == mesh ? vertices.AddBaked(mesh, world, material) : 0;
         if (casts)
         {
-            batches[(int)Batch.Casters].AddTriangles(mesh.Indices, first, mirrored);
+            // A shadow map's texel is wider than the detail that the plain version leaves out.
+            var shadow = mesh.Plain;
+            var shadowFirst = shadow == mesh ? first : vertices.AddBaked(shadow, world, material);
+            batches[(int)Batch.Casters].AddTriangles(shadow.Indices, shadowFirst, mirrored);
             AddCasterArea(bounds.Transformed(shot.Shadows!.Projection));
         }
         if (isSeen && isSolid)

@@ -12,7 +12,9 @@ public sealed class Look
     public Look On(string bone, Action<MeshKit> shape)
     {
         var earlier = parts.GetValueOrDefault(bone);
-        parts[bone] = new Lazy<Mesh>(() => Mesh.Build(kit => shape(earlier is null ? kit : kit.Add(earlier.Value))));
+        parts[bone] = new Lazy<Mesh>(() =>
+            Mesh.Build(kit => shape(earlier is null ? kit : kit.Add(earlier.Value)), withPlain: true)
+        );
         return this;
     }
 

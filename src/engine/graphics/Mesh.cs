@@ -6,9 +6,9 @@ public sealed class Mesh
     readonly Vertex[] vertices;
     readonly int[] indices;
 
-    internal Mesh(Vertex[] vertices, int[] indices)
+    internal Mesh(Vertex[] vertices, int[] indices, Mesh? plain = null)
     {
-        (this.vertices, this.indices) = (vertices, indices);
+        (this.vertices, this.indices, Plain) = (vertices, indices, plain ?? this);
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
     }
@@ -20,10 +20,16 @@ public sealed class Mesh
 
     public Bounds Bounds { get; } = Bounds.Empty;
 
-    /// <summary>The mesh that <paramref name="shape"/> builds with the kit.</summary>
-    public static Mesh Build(Action<MeshKit> shape)
+    /// <summary>
+    /// The same shapes without their finer detail: softened edges, and round shapes with fewer sides. What is drawn
+    /// where that detail cannot be seen, as in a shadow. The mesh itself if it was not built with one.
+    /// </summary>
+    public Mesh Plain { get; }
+
+    /// <summary>The mesh that <paramref name="shape"/> builds with the kit, and its plain version if asked for.</summary>
+    public static Mesh Build(Action<MeshKit> shape, bool withPlain = false)
     {
-        var kit = new MeshKit();
+        var kit = new MeshKit(withPlain);
         shape(kit);
         return kit.ToMesh();
     }

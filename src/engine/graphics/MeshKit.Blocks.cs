@@ -12,6 +12,16 @@ public sealed partial class MeshKit
         using var _ = At(center, euler);
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var inset = MathF.Min(bevel ?? MathF.Min(thinnest * DefaultBevelShare, MaxDefaultBevel), thinnest * 0.49f);
+        if (!StartsStandIn(inset > 0))
+            return Box(size, color, inset);
+        Box(size, color, inset);
+        SwapVersions();
+        Box(size, color, 0);
+        return EndStandIn();
+    }
+
+    MeshKit Box(Vector3 size, Color color, float inset)
+    {
         var (upper, lower) = (color.Packed, color.Shaded(UndersideShade).Packed);
 
         // Each corner has three vertices, one on each face that meets there. Bit n of a corner is its side on axis n.

@@ -56,7 +56,14 @@ public sealed partial class MeshKit
     public MeshKit Sphere(Vector3 center, float radius, Color color, int sides = 10)
     {
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
-        return Lathe(center, BallProfile(profile, radius), color, sides);
+        var plainSides = PlainSides(sides);
+        if (!StartsStandIn(plainSides < sides))
+            return Lathe(center, BallProfile(profile, radius), color, sides);
+        Lathe(center, BallProfile(profile, radius), color, sides);
+        SwapVersions();
+        Span<Vector2> plain = stackalloc Vector2[BallRings(plainSides)];
+        Lathe(center, BallProfile(plain, radius), color, plainSides);
+        return EndStandIn();
     }
 
     /// <summary>
@@ -66,6 +73,17 @@ public sealed partial class MeshKit
     public MeshKit Dome(Vector3 center, Vector3 size, Color color, int sides = 10)
     {
         using var _ = At(center, scale: size);
+        var plainSides = PlainSides(sides);
+        if (!StartsStandIn(plainSides < sides))
+            return HalfBall(sides, color);
+        HalfBall(sides, color);
+        SwapVersions();
+        HalfBall(plainSides, color);
+        return EndStandIn();
+    }
+
+    MeshKit HalfBall(int sides, Color color)
+    {
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
         return Lathe(Vector3.Zero, BallProfile(profile, 0.5f)[((profile.Length - 1) / 2)..], color, sides);
     }
@@ -106,6 +124,17 @@ public sealed partial class MeshKit
     )
     {
         using var _ = At(center, euler);
+        var plainSides = PlainSides(sides);
+        if (!StartsStandIn(plainSides < sides))
+            return Turn(profile, color, sides);
+        Turn(profile, color, sides);
+        SwapVersions();
+        Turn(profile, color, plainSides);
+        return EndStandIn();
+    }
+
+    MeshKit Turn(ReadOnlySpan<Vector2> profile, Color color, int sides)
+    {
         var lower = 0;
         for (var i = 0; i + 1 < profile.Length; i++)
         {
@@ -125,6 +154,9 @@ public sealed partial class MeshKit
 
         static bool IsCrease(Vector2 a, Vector2 b) => Vector2.Dot(a, b) < CreaseCosine;
     }
+
+    // Half as many, but never so few that a round shape's shadow turns angular.
+    static int PlainSides(int sides) => Math.Min(sides, Math.Max(6, sides / 2));
 
     static int BallRings(int sides) => Math.Max(3, sides * 2 / 3) + 1;
 

@@ -21,15 +21,43 @@ public class MeshKitTests
         var (build, expected) = Shapes[name];
         foreach (var side in (float[])[1, -1])
         {
-            var kit = new MeshKit();
+            var kit = new MeshKit(withPlain: true);
             using (kit.At(new(5, 6, 7), new Vector3(10, 20, 30), new(side, 1, 1)))
                 build(kit);
             var mesh = kit.ToMesh();
-            var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
-            var volume = corners.Chunk(3).Sum(each => -Vector3.Dot(each[0], Vector3.Cross(each[1], each[2])) / 6);
-            Assert.Equal(expected, volume, expected * 0.015f);
+            Assert.Equal(expected, Volume(mesh), expected * 0.015f);
+            // The plain version stands in for it in shadows, so it must be as closed and as large.
+            Assert.Equal(expected, Volume(mesh.Plain), expected * 0.06f);
+            Assert.InRange(mesh.Plain.Indices.Length, 1, mesh.Indices.Length);
         }
     }
+
+    [Fact]
+    public void OnlyShapesWithFinerDetailHaveAPlainVersion()
+    {
+        static void Figure(MeshKit kit) =>
+            kit.Box(default, new(1), Color.White, bevel: 0.2f)
+                .Pillow(new(0, 2, 0), new(1), 0.3f, Color.White)
+                .BothSides(side => side.Sphere(new(1, 3, 0), 0.4f, Color.White));
+
+        var figure = Mesh.Build(Figure, withPlain: true);
+        var carried = Mesh.Build(kit => kit.Add(figure).Box(new(0, 5, 0), new(1), Color.White, bevel: 0), true);
+        var unasked = Mesh.Build(Figure);
+        var square = Mesh.Build(kit => kit.Box(default, new(1), Color.White, bevel: 0), withPlain: true);
+
+        Assert.Same(unasked, unasked.Plain);
+        Assert.Same(square, square.Plain);
+        Assert.InRange(figure.Plain.Indices.Length, 1, figure.Indices.Length / 2);
+        Assert.Equal(figure.Plain.Indices.Length + square.Indices.Length, carried.Plain.Indices.Length);
+        Assert.InRange(Vector3.Distance(figure.Bounds.Min, figure.Plain.Bounds.Min), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(figure.Bounds.Max, figure.Plain.Bounds.Max), 0, 0.05f);
+    }
+
+    static float Volume(Mesh mesh) =>
+        mesh.Indices.ToArray()
+            .Select(index => mesh.Vertices[index].Position)
+            .Chunk(3)
+            .Sum(each => -Vector3.Dot(each[0], Vector3.Cross(each[1], each[2])) / 6);
 
     // Sunk to its middle, a dome shows just what the whole ball would, from fewer triangles.
     [Fact]
