@@ -5,6 +5,10 @@ sealed class SceneLoader
 {
     readonly Queue<Action> steps = new();
 
+    // Building a map and drawing it first leave megabytes of garbage that play would not collect for a long while, and
+    // it would stay resident beside the map. It is handed back on the next frame, whatever else that frame does.
+    bool isCollectionDue;
+
     public SceneLoader() => Loaded = [Kept, Main];
 
     public OrderedDictionary<string, Action<LoadedScene>> Catalog { get; } = [];
@@ -28,6 +32,7 @@ sealed class SceneLoader
         {
             Build(new LoadedScene(name));
             loaded?.Invoke();
+            isCollectionDue = true;
         });
     }
 
@@ -38,7 +43,7 @@ sealed class SceneLoader
         // waits a frame, until whatever drew the map has let go of it.
         steps.Enqueue(() =>
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            HandBackGarbage();
             unloaded?.Invoke();
         });
     }
@@ -47,6 +52,11 @@ sealed class SceneLoader
     {
         try
         {
+            if (isCollectionDue)
+            {
+                isCollectionDue = false;
+                HandBackGarbage();
+            }
             if (steps.TryDequeue(out var step))
                 step();
         }
@@ -55,6 +65,9 @@ sealed class SceneLoader
             Log.Fault(fault, "a scene change");
         }
     }
+
+    static void HandBackGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Build(LoadedScene scene)
     {

@@ -54,7 +54,8 @@ public class MeshKitTests
     }
 
     static float Volume(Mesh mesh) =>
-        mesh.Indices.ToArray()
+        mesh
+            .Indices.ToArray()
             .Select(index => mesh.Vertices[index].Position)
             .Chunk(3)
             .Sum(each => -Vector3.Dot(each[0], Vector3.Cross(each[1], each[2])) / 6);
