@@ -5,10 +5,12 @@ public sealed class Mesh
 {
     readonly Vertex[] vertices;
     readonly int[] indices;
+    readonly Action<MeshKit>? plainShape;
+    Mesh? plain;
 
-    internal Mesh(Vertex[] vertices, int[] indices, Mesh? plain = null)
+    internal Mesh(Vertex[] vertices, int[] indices, Action<MeshKit>? plainShape = null)
     {
-        (this.vertices, this.indices, Plain) = (vertices, indices, plain ?? this);
+        (this.vertices, this.indices, this.plainShape) = (vertices, indices, plainShape);
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
     }
@@ -21,17 +23,29 @@ public sealed class Mesh
     public Bounds Bounds { get; } = Bounds.Empty;
 
     /// <summary>
-    /// The same shapes without their finer detail: softened edges, and round shapes with fewer sides. What is drawn
-    /// where that detail cannot be seen, as in a shadow. The mesh itself if it was not built with one.
+    /// The same shapes without their finer detail: softened edges and the sides of round shapes. It stands in where
+    /// that detail cannot be seen, as in a shadow. The mesh itself if it was not built to have one, or it would not
+    /// be cheaper; otherwise it is built when first asked for.
     /// </summary>
-    public Mesh Plain { get; }
+    public Mesh Plain => plain ??= plainShape is null ? this : BuildPlain(plainShape);
 
-    /// <summary>The mesh that <paramref name="shape"/> builds with the kit, and its plain version if asked for.</summary>
+    /// <summary>
+    /// The mesh that <paramref name="shape"/> builds with the kit. With <paramref name="withPlain"/>, the shape is kept
+    /// to build <see cref="Plain"/> with, so it must build the same each time.
+    /// </summary>
     public static Mesh Build(Action<MeshKit> shape, bool withPlain = false)
     {
-        var kit = new MeshKit(withPlain);
+        var kit = new MeshKit();
         shape(kit);
-        return kit.ToMesh();
+        return kit.ToMesh(withPlain ? shape : null);
+    }
+
+    Mesh BuildPlain(Action<MeshKit> shape)
+    {
+        var kit = new MeshKit(isPlain: true);
+        shape(kit);
+        var built = kit.ToMesh();
+        return built.indices.Length < indices.Length ? built : this;
     }
 }
 

@@ -12,12 +12,7 @@ public sealed partial class MeshKit
         using var _ = At(center, euler);
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var inset = MathF.Min(bevel ?? MathF.Min(thinnest * DefaultBevelShare, MaxDefaultBevel), thinnest * 0.49f);
-        if (!StartsStandIn(inset > 0))
-            return Box(size, color, inset);
-        Box(size, color, inset);
-        SwapVersions();
-        Box(size, color, 0);
-        return EndStandIn();
+        return Box(size, color, isPlain ? 0 : inset);
     }
 
     MeshKit Box(Vector3 size, Color color, float inset)

@@ -6,22 +6,18 @@ public sealed partial class MeshKit
     /// <summary>A box whose edges are properly rounded: 92 triangles.</summary>
     public MeshKit Pillow(Vector3 center, Vector3 size, float radius, Color color, Vector3 euler = default)
     {
-        // A bevel cut across the rounding stands in for it.
-        const float PlainBevel = 0.6f;
-        using var _ = At(center, euler);
-        if (!StartsStandIn(isCheaper: true))
-            return Pillow(size, radius, color);
-        Pillow(size, radius, color);
-        SwapVersions();
-        Box(Vector3.Zero, size, color, radius * PlainBevel);
-        return EndStandIn();
-    }
-
-    MeshKit Pillow(Vector3 size, float radius, Color color)
-    {
         // A ball, cut into its eight octants, which are pushed out to the corners.
         const int Around = 12;
         const int Rings = 6;
+        // In a plain version a bevel cut across the rounding stands in for it.
+        const float PlainBevel = 0.6f;
+        using var _ = At(center, euler);
+        if (isPlain)
+            return Box(
+                size,
+                color,
+                MathF.Min(radius * PlainBevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.49f)
+            );
         var core = Vector3.Max(Vector3.Zero, size / 2 - new Vector3(radius));
         var first = vertices.Count;
         for (var ring = 0; ring < Rings; ring++)

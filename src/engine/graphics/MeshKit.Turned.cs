@@ -55,15 +55,10 @@ public sealed partial class MeshKit
     /// <summary>A ball.</summary>
     public MeshKit Sphere(Vector3 center, float radius, Color color, int sides = 10)
     {
+        sides = Detailed(sides);
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
-        var plainSides = PlainSides(sides);
-        if (!StartsStandIn(plainSides < sides))
-            return Lathe(center, BallProfile(profile, radius), color, sides);
-        Lathe(center, BallProfile(profile, radius), color, sides);
-        SwapVersions();
-        Span<Vector2> plain = stackalloc Vector2[BallRings(plainSides)];
-        Lathe(center, BallProfile(plain, radius), color, plainSides);
-        return EndStandIn();
+        using var _ = At(center);
+        return Turn(BallProfile(profile, radius), color, sides);
     }
 
     /// <summary>
@@ -73,19 +68,9 @@ public sealed partial class MeshKit
     public MeshKit Dome(Vector3 center, Vector3 size, Color color, int sides = 10)
     {
         using var _ = At(center, scale: size);
-        var plainSides = PlainSides(sides);
-        if (!StartsStandIn(plainSides < sides))
-            return HalfBall(sides, color);
-        HalfBall(sides, color);
-        SwapVersions();
-        HalfBall(plainSides, color);
-        return EndStandIn();
-    }
-
-    MeshKit HalfBall(int sides, Color color)
-    {
+        sides = Detailed(sides);
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
-        return Lathe(Vector3.Zero, BallProfile(profile, 0.5f)[((profile.Length - 1) / 2)..], color, sides);
+        return Turn(BallProfile(profile, 0.5f)[((profile.Length - 1) / 2)..], color, sides);
     }
 
     /// <summary>A ball stretched to fill a box.</summary>
@@ -124,13 +109,7 @@ public sealed partial class MeshKit
     )
     {
         using var _ = At(center, euler);
-        var plainSides = PlainSides(sides);
-        if (!StartsStandIn(plainSides < sides))
-            return Turn(profile, color, sides);
-        Turn(profile, color, sides);
-        SwapVersions();
-        Turn(profile, color, plainSides);
-        return EndStandIn();
+        return Turn(profile, color, Detailed(sides));
     }
 
     MeshKit Turn(ReadOnlySpan<Vector2> profile, Color color, int sides)
@@ -155,8 +134,8 @@ public sealed partial class MeshKit
         static bool IsCrease(Vector2 a, Vector2 b) => Vector2.Dot(a, b) < CreaseCosine;
     }
 
-    // Half as many, but never so few that a round shape's shadow turns angular.
-    static int PlainSides(int sides) => Math.Min(sides, Math.Max(6, sides / 2));
+    // A plain version has half as many, but never so few that a round shape's shadow turns angular.
+    int Detailed(int sides) => isPlain ? Math.Min(sides, Math.Max(6, sides / 2)) : sides;
 
     static int BallRings(int sides) => Math.Max(3, sides * 2 / 3) + 1;
 

@@ -6,23 +6,14 @@ public sealed partial class MeshKit
     // A touch of shade on undersides grounds a shape even where the light is flat.
     const float UndersideShade = 0.86f;
 
-    List<Vertex> vertices = [];
-    List<int> indices = [];
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly bool isPlain;
     Matrix4x4 frame = Matrix4x4.Identity;
     Matrix4x4 normalFrame = Matrix4x4.Identity;
 
-    // The plain version, built beside the full one: each shape goes into both, but for those with a stand-in.
-    List<Vertex>? plainVertices;
-    List<int>? plainIndices;
-    bool isBuildingOne;
-    bool hasStandIns;
-
-    /// <summary>A kit that builds a plain version beside the full one if asked; see <see cref="Mesh.Plain"/>.</summary>
-    public MeshKit(bool withPlain = false)
-    {
-        if (withPlain)
-            (plainVertices, plainIndices) = ([], []);
-    }
+    /// <summary>A kit that builds the shapes as they are, or as their <see cref="Mesh.Plain"/> version has them.</summary>
+    public MeshKit(bool isPlain = false) => this.isPlain = isPlain;
 
     /// <summary>Moves, turns (in degrees) and scales all that is added until the result is disposed.</summary>
     public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
@@ -42,16 +33,8 @@ public sealed partial class MeshKit
     /// <summary>Adds a copy of a finished mesh.</summary>
     public MeshKit Add(Mesh mesh)
     {
-        if (!StartsStandIn(mesh.Plain != mesh))
-            return AddCopy(mesh);
-        AddCopy(mesh);
-        SwapVersions();
-        AddCopy(mesh.Plain);
-        return EndStandIn();
-    }
-
-    MeshKit AddCopy(Mesh mesh)
-    {
+        if (isPlain)
+            mesh = mesh.Plain;
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex.Position, vertex.Normal, vertex.Color);
@@ -74,40 +57,18 @@ public sealed partial class MeshKit
     }
 
     /// <summary>All that has been added.</summary>
-    public Mesh ToMesh() =>
-        new([.. vertices], [.. indices], hasStandIns ? new Mesh([.. plainVertices!], [.. plainIndices!]) : null);
+    public Mesh ToMesh() => ToMesh(null);
 
-    // A shape with a stand-in goes into the full version first, then the versions swap for its stand-in. Shapes that
-    // make up a stand-in or another shape's full version have none of their own.
-    bool StartsStandIn(bool isCheaper)
-    {
-        if (!isCheaper || plainVertices is null || isBuildingOne)
-            return false;
-        isBuildingOne = hasStandIns = true;
-        return true;
-    }
+    internal Mesh ToMesh(Action<MeshKit>? plainShape) => new([.. vertices], [.. indices], plainShape);
 
-    void SwapVersions() =>
-        (vertices, indices, plainVertices, plainIndices) = (plainVertices!, plainIndices!, vertices, indices);
-
-    MeshKit EndStandIn()
-    {
-        SwapVersions();
-        isBuildingOne = false;
-        return this;
-    }
-
-    void AddVertex(Vector3 position, Vector3 normal, uint color)
-    {
-        var vertex = new Vertex(
-            Vector3.Transform(position, frame),
-            Vector3.Normalize(Vector3.TransformNormal(normal, normalFrame)),
-            color
+    void AddVertex(Vector3 position, Vector3 normal, uint color) =>
+        vertices.Add(
+            new Vertex(
+                Vector3.Transform(position, frame),
+                Vector3.Normalize(Vector3.TransformNormal(normal, normalFrame)),
+                color
+            )
         );
-        vertices.Add(vertex);
-        if (!isBuildingOne)
-            plainVertices?.Add(vertex);
-    }
 
     // The normals decide the winding, so that neither a shape nor a mirrored frame has to mind it.
     void AddTriangle(int a, int b, int c)
@@ -118,11 +79,6 @@ public sealed partial class MeshKit
             return;
         var flip = Vector3.Dot(cross, p.Normal + q.Normal + r.Normal) > 0;
         indices.AddRange(a, flip ? c : b, flip ? b : c);
-        // Both versions grow alike while a shape goes into both, so a corner lies as far on in each.
-        if (isBuildingOne || plainIndices is null)
-            return;
-        var shift = plainVertices!.Count - vertices.Count;
-        plainIndices.AddRange(a + shift, (flip ? c : b) + shift, (flip ? b : c) + shift);
     }
 
     void AddQuad(int a, int b, int c, int d)

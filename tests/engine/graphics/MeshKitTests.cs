@@ -21,14 +21,18 @@ public class MeshKitTests
         var (build, expected) = Shapes[name];
         foreach (var side in (float[])[1, -1])
         {
-            var kit = new MeshKit(withPlain: true);
-            using (kit.At(new(5, 6, 7), new Vector3(10, 20, 30), new(side, 1, 1)))
-                build(kit);
-            var mesh = kit.ToMesh();
-            Assert.Equal(expected, Volume(mesh), expected * 0.015f);
+            var (full, plain) = (Built(new MeshKit()), Built(new MeshKit(isPlain: true)));
+            Assert.Equal(expected, Volume(full), expected * 0.015f);
             // The plain version stands in for it in shadows, so it must be as closed and as large.
-            Assert.Equal(expected, Volume(mesh.Plain), expected * 0.06f);
-            Assert.InRange(mesh.Plain.Indices.Length, 1, mesh.Indices.Length);
+            Assert.Equal(expected, Volume(plain), expected * 0.06f);
+            Assert.InRange(plain.Indices.Length, 1, full.Indices.Length);
+
+            Mesh Built(MeshKit kit)
+            {
+                using (kit.At(new(5, 6, 7), new Vector3(10, 20, 30), new(side, 1, 1)))
+                    build(kit);
+                return kit.ToMesh();
+            }
         }
     }
 
