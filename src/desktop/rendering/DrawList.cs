@@ -96,11 +96,11 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
             return;
 
         var mirrored = MeshBaker.IsMirrored(world);
-        var first = isSeen || mesh.Plain == mesh ? vertices.AddBaked(mesh, world, material) : 0;
-        if (casts)
+        // A shadow map's texel is wider than the detail that the plain version leaves out.
+        var shadow = casts ? mesh.Plain : null;
+        var first = isSeen || shadow == mesh ? vertices.AddBaked(mesh, world, material) : 0;
+        if (shadow is not null)
         {
-            // A shadow map's texel is wider than the detail that the plain version leaves out.
-            var shadow = mesh.Plain;
             var shadowFirst = shadow == mesh ? first : vertices.AddBaked(shadow, world, material);
             batches[(int)Batch.Casters].AddTriangles(shadow.Indices, shadowFirst, mirrored);
             AddCasterArea(bounds.Transformed(shot.Shadows!.Projection));

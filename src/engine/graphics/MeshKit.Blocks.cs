@@ -10,9 +10,14 @@ public sealed partial class MeshKit
     public MeshKit Box(Vector3 center, Vector3 size, Color color, float? bevel = null, Vector3 euler = default)
     {
         using var _ = At(center, euler);
+        return Box(size, color, isPlain ? 0 : Inset(size, bevel));
+    }
+
+    // How far a bevel cuts in: never through half the box.
+    static float Inset(Vector3 size, float? bevel)
+    {
         var thinnest = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        var inset = MathF.Min(bevel ?? MathF.Min(thinnest * DefaultBevelShare, MaxDefaultBevel), thinnest * 0.49f);
-        return Box(size, color, isPlain ? 0 : inset);
+        return MathF.Min(bevel ?? MathF.Min(thinnest * DefaultBevelShare, MaxDefaultBevel), thinnest * 0.49f);
     }
 
     MeshKit Box(Vector3 size, Color color, float inset)

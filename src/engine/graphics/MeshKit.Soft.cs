@@ -13,11 +13,7 @@ public sealed partial class MeshKit
         const float PlainBevel = 0.6f;
         using var _ = At(center, euler);
         if (isPlain)
-            return Box(
-                size,
-                color,
-                MathF.Min(radius * PlainBevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.49f)
-            );
+            return Box(size, color, Inset(size, radius * PlainBevel));
         var core = Vector3.Max(Vector3.Zero, size / 2 - new Vector3(radius));
         var first = vertices.Count;
         for (var ring = 0; ring < Rings; ring++)
