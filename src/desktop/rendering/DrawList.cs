@@ -9,10 +9,12 @@ enum Batch
     Obstructing,
     Lava,
     Water,
-    Casters,
 }
 
-/// <summary>Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched.</summary>
+/// <summary>
+/// Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched. The shadow
+/// casters are baked and handed over first, so that the GL can draw them while the rest is baked.
+/// </summary>
 sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
 {
     // Anything smaller cannot hide a character for long, and is likely to be one.
@@ -24,10 +26,12 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     // leaving the old ones behind as garbage each time the camera takes in more than it has before.
     const int VertexRoom = 48 << 10;
     const int IndexRoom = 128 << 10;
+    const int SightingRoom = 2 << 10;
 
     readonly GpuGeometry geometry = new();
     readonly List<Vertex> vertices = new(VertexRoom);
     readonly List<int> indices = new(IndexRoom);
+    readonly List<Sighting> inView = new(SightingRoom);
     readonly List<int>[] batches =
     [
         .. Enum.GetValues<Batch>()
@@ -38,6 +42,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     Shot shot;
     Visual? drawing;
     Visual? lastCaster;
+    IndexRange casters;
     float widestLava;
 
     public Vector3 EyePosition => shot.View.Eye;
@@ -54,6 +59,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     {
         (shot, lastCaster, LavaLevel, widestLava) = (newShot, null, null, GlowingLavaWidth);
         casterAreas.Clear();
+        inView.Clear();
         vertices.Clear();
         indices.Clear();
         Blended.Clear();
@@ -63,6 +69,27 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
             if (shot.Sees.Contains(visual.Object.Layer))
                 DrawSafely(visual);
         }
+        casters = new IndexRange(0, indices.Count);
+        geometry.SetVertices(vertices.AsSpan());
+        geometry.SetIndices(indices.AsSpan());
+        // Any one visual leads to its whole scene, which would stay in memory after it is gone.
+        (shot, drawing, lastCaster) = (default, null, null);
+    }
+
+    /// <summary>Bakes and batches what was collected in view, after the shadow casters have been handed to the GL.</summary>
+    public void BakeInView()
+    {
+        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+        foreach (ref readonly var sighting in inView.AsSpan())
+        {
+            var (mesh, mirrored) = (sighting.Mesh, sighting.Mirrored);
+            var first = vertices.AddBaked(mesh, sighting.World, sighting.Material);
+            if (sighting.Batch is { } batch)
+                batches[(int)batch].AddTriangles(mesh.Indices, first, mirrored);
+            else
+                Blended.AddMesh(mesh, first, mirrored, sighting.Material.Shading, sighting.Distance);
+        }
+        inView.Clear();
         for (var i = 0; i < batches.Length; i++)
         {
             ranges[i] = new IndexRange(indices.Count, batches[i].Count);
@@ -70,10 +97,9 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
             batches[i].Clear();
         }
         Blended.SortInto(indices);
-        geometry.SetVertices(vertices.AsSpan());
-        geometry.SetIndices(indices.AsSpan());
-        // Any one visual leads to its whole scene, which would stay in memory after it is gone.
-        (shot, drawing, lastCaster) = (default, null, null);
+        geometry.SetVertices(vertices.AsSpan(), unchanged: firstVertex);
+        // The casters' indices have been drawn, and may be forgotten.
+        geometry.SetIndices(indices.AsSpan()[firstIndex..], firstIndex);
     }
 
     public bool Has(Batch batch) => ranges[(int)batch].Count > 0;
@@ -81,6 +107,8 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     public void Draw(Batch batch) => Draw(ranges[(int)batch]);
 
     public void Draw(IndexRange range) => geometry.Draw(range);
+
+    public void DrawCasters() => geometry.Draw(casters);
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, Material material, bool castsShadow)
     {
@@ -96,19 +124,18 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
             return;
 
         var mirrored = MeshBaker.IsMirrored(world);
-        // A shadow map's texel is wider than the detail that the plain version leaves out.
-        var shadow = casts ? mesh.Plain : null;
-        var first = isSeen || shadow == mesh ? vertices.AddBaked(mesh, world, material) : 0;
-        if (shadow is not null)
+        if (casts)
         {
-            var shadowFirst = shadow == mesh ? first : vertices.AddBaked(shadow, world, material);
-            batches[(int)Batch.Casters].AddTriangles(shadow.Indices, shadowFirst, mirrored);
+            // A shadow map's texel is wider than the detail that the plain version leaves out.
+            var shadow = mesh.Plain;
+            indices.AddTriangles(shadow.Indices, vertices.AddPlaced(shadow, world), mirrored);
             AddCasterArea(bounds.Transformed(shot.Shadows!.Projection));
         }
-        if (isSeen && isSolid)
-            batches[(int)BatchOf(material, bounds)].AddTriangles(mesh.Indices, first, mirrored);
-        else if (isSeen)
-            Blended.AddMesh(mesh, first, mirrored, material.Shading, DistanceTo(bounds.Center));
+        if (isSeen)
+        {
+            var batch = isSolid ? BatchOf(material, bounds) : (Batch?)null;
+            inView.Add(new Sighting(mesh, world, material, mirrored, batch, DistanceTo(bounds.Center)));
+        }
     }
 
     public void DrawSprite(Sprite sprite, in Matrix4x4 world, Color tint)
@@ -174,4 +201,14 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
                     && !drawing!.Transform.IsWithin(shot.Sight.Subject!) => Batch.Obstructing,
             _ => Batch.Solid,
         };
+
+    /// <summary>A mesh in view, waiting to be baked. One that is not solid is blended.</summary>
+    readonly record struct Sighting(
+        Mesh Mesh,
+        Matrix4x4 World,
+        Material Material,
+        bool Mirrored,
+        Batch? Batch,
+        float Distance
+    );
 }

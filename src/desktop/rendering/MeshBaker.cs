@@ -38,6 +38,18 @@ static class MeshBaker
         return vertices.Count - source.Length;
     }
 
+    /// <summary>Adds where the mesh's vertices lie in the world, and nothing else, and returns the index of the first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int AddPlaced(this List<Vertex> vertices, Mesh mesh, in Matrix4x4 world)
+    {
+        var source = mesh.Vertices;
+        var placed = vertices.Extend(source.Length);
+        var place = world;
+        for (var i = 0; i < source.Length; i++)
+            placed[i] = new Vertex(Vector3.Transform(source[i].Position, place), default, 0);
+        return vertices.Count - source.Length;
+    }
+
     /// <summary>Adds triangles whose vertices begin at <paramref name="first"/>, turned over if they were mirrored.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IndexRange AddTriangles(

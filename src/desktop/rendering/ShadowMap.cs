@@ -58,7 +58,7 @@ sealed class ShadowMap : IDisposable
             DrawScenery(scenery);
         Restore();
         Rlgl.EnableFramebuffer(live.Framebuffer);
-        moving.Draw(Batch.Casters);
+        moving.DrawCasters();
         overdrawn.Clear();
         overdrawn.AddRange(moving.CasterAreas);
         Rlgl.SetCullFace((int)CullMode.Back);

@@ -30,6 +30,8 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf) : ID
         moving.Collect(newShot, loose);
         (shot, inUse) = (newShot, null);
         shot.Shadows?.Draw(shaders, scenery!, moving);
+        // Baked while the GL draws the shadows, which all that is baked here is painted with.
+        moving.BakeInView();
 
         target.Bind(width, height);
         // Without a graphics card a clear of the colour takes real time, and the sky paints every pixel left empty.

@@ -11,13 +11,18 @@ sealed unsafe class GpuGeometry : IDisposable
     int vertexRoom;
     int indexRoom;
 
-    public void SetVertices(ReadOnlySpan<Vertex> vertices)
+    /// <summary>
+    /// Sends the vertices. The first <paramref name="unchanged"/> are as they were sent last, and are sent again only
+    /// if the buffer has to grow.
+    /// </summary>
+    public void SetVertices(ReadOnlySpan<Vertex> vertices, int unchanged = 0)
     {
-        if (vertices.IsEmpty)
+        if (vertices.Length <= unchanged)
             return;
         Rlgl.EnableVertexArray(layout);
         if (vertices.Length > vertexRoom)
         {
+            unchanged = 0;
             Rlgl.UnloadVertexBuffer(vertexBuffer);
             vertexRoom = Math.Max(vertices.Length, vertexRoom * 2);
             vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * sizeof(Vertex), true);
@@ -25,8 +30,9 @@ sealed unsafe class GpuGeometry : IDisposable
             DescribeAttribute(1, parts: 3, Gl.Float, offset: sizeof(Vector3));
             DescribeAttribute(2, parts: 4, Gl.UnsignedByte, offset: 2 * sizeof(Vector3));
         }
-        fixed (Vertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, data, vertices.Length * sizeof(Vertex), 0);
+        var sent = vertices[unchanged..];
+        fixed (Vertex* data = sent)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, sent.Length * sizeof(Vertex), unchanged * sizeof(Vertex));
     }
 
     /// <summary>Replaces the indices from <paramref name="first"/> on. Growing forgets those before it.</summary>
