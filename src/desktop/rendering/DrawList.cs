@@ -15,7 +15,7 @@ enum Batch
 /// Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched. The shadow
 /// casters are baked and handed over first, so that the GL can draw them while the rest is baked.
 /// </summary>
-sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
+sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScenePainter, IDisposable
 {
     // Anything smaller cannot hide a character for long, and is likely to be one.
     const float ObstructingSize = 4;
@@ -23,19 +23,22 @@ sealed class DrawList(Func<Sprite, uint> textureOf) : IScenePainter, IDisposable
     const float GlowingLavaWidth = 30;
 
     // Room for a frame of the busiest maps from the start, so that play does not grow the buffers a step at a time,
-    // leaving the old ones behind as garbage each time the camera takes in more than it has before.
+    // leaving the old ones behind as garbage each time the camera takes in more than it has before. A picture of
+    // one model would only keep that room empty.
     const int VertexRoom = 48 << 10;
     const int IndexRoom = 128 << 10;
     const int SightingRoom = 2 << 10;
 
     readonly GpuGeometry geometry = new();
-    readonly List<Vertex> vertices = new(VertexRoom);
-    readonly List<int> indices = new(IndexRoom);
-    readonly List<Sighting> inView = new(SightingRoom);
+    readonly List<Vertex> vertices = new(hasRoomForMaps ? VertexRoom : 0);
+    readonly List<int> indices = new(hasRoomForMaps ? IndexRoom : 0);
+    readonly List<Sighting> inView = new(hasRoomForMaps ? SightingRoom : 0);
     readonly List<int>[] batches =
     [
         .. Enum.GetValues<Batch>()
-            .Select(batch => new List<int>(batch is Batch.Solid or Batch.Obstructing ? IndexRoom : 0)),
+            .Select(batch => new List<int>(
+                hasRoomForMaps && batch is Batch.Solid or Batch.Obstructing ? IndexRoom : 0
+            )),
     ];
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
     readonly List<Bounds> casterAreas = [];

@@ -19,7 +19,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(0.45f, -0.6f, 0.66f));
     static readonly Sky Daylight = new();
 
-    readonly WorldPass pass = new(shaders, textureOf);
+    readonly WorldPass pass = new(shaders, textureOf, hasRoomForMaps: false);
     readonly RenderTarget negative = new();
     readonly Lighting lighting = new();
     readonly Dictionary<Sprite, Photo> photos = [];

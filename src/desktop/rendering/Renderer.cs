@@ -20,7 +20,7 @@ sealed class Renderer : IDisposable
 
     public Renderer()
     {
-        world = new WorldPass(shaders, TextureOf);
+        world = new WorldPass(shaders, TextureOf, hasRoomForMaps: true);
         studio = new PhotoStudio(shaders, scenery, TextureOf);
         ui = new UiPainter(textures, studio.Photograph);
     }

@@ -4,14 +4,14 @@ using Raylib_cs;
 namespace Ninefold.Desktop.Rendering;
 
 /// <summary>Draws one picture of the world: solids from near to far, liquids, the sky, then what is see-through.</summary>
-sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf) : IDisposable
+sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IDisposable
 {
     const float NoLava = -1e6f;
 
     // The shaders' clock starts over before a float grows too coarse for it. Their motions all repeat by then.
     const double ShaderClockPeriod = 1000;
 
-    readonly DrawList moving = new(textureOf);
+    readonly DrawList moving = new(textureOf, hasRoomForMaps);
     readonly List<SceneryChunk> seen = [];
     readonly List<float> distances = [];
     Shot shot;
