@@ -13,6 +13,15 @@ public readonly record struct Material(Color Tint, Shading Shading = Shading.Lit
 
     /// <summary>Molten rock.</summary>
     public static Material Lava => new(Color.White, Shading.Lava);
+
+    // The scenery compares every static renderer's material on every frame. The published game's compiled-ahead
+    // code compares an enum through the default comparer by boxing it, until the runtime compiles it again in
+    // earnest: garbage all through a map's first play.
+    /// <inheritdoc/>
+    public bool Equals(Material other) => Tint.Equals(other.Tint) && Shading == other.Shading;
+
+    /// <inheritdoc/>
+    public override int GetHashCode() => HashCode.Combine(Tint, (int)Shading);
 }
 
 /// <summary>How light falls on a mesh.</summary>

@@ -22,6 +22,23 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     /// <summary>Whether text that is too big for its rectangle is set smaller.</summary>
     public bool ShrinkToFit { get; init; }
+
+    // Every text on the screen is looked up by its style on every frame, and the comparison that records are given
+    // boxes the alignment in the published game's compiled-ahead code (see Material). A new member belongs here too.
+    /// <inheritdoc/>
+    public bool Equals(TextStyle other) =>
+        Size.Equals(other.Size)
+        && Color.Equals(other.Color)
+        && Outline.Equals(other.Outline)
+        && OutlineWidth.Equals(other.OutlineWidth)
+        && Drop.Equals(other.Drop)
+        && Align == other.Align
+        && Wrap == other.Wrap
+        && ShrinkToFit == other.ShrinkToFit;
+
+    /// <inheritdoc/>
+    public override int GetHashCode() =>
+        HashCode.Combine(Size, Color, Outline, OutlineWidth, Drop, (int)Align, Wrap, ShrinkToFit);
 }
 
 /// <summary>Where a line of text sits across its rectangle.</summary>

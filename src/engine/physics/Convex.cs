@@ -30,6 +30,17 @@ readonly partial record struct Convex(CoreKind Kind, Vector3 Half, float Radius)
 
     Convex Core => this with { Radius = 0 };
 
+    // Compared whenever a body's collider moves. As with materials, the comparison that records are given boxes
+    // the kind in the published game's compiled-ahead code.
+    public bool Equals(Convex other) =>
+        Kind == other.Kind
+        && Half.Equals(other.Half)
+        && Radius.Equals(other.Radius)
+        && Position.Equals(other.Position)
+        && Rotation.Equals(other.Rotation);
+
+    public override int GetHashCode() => HashCode.Combine((int)Kind, Half, Radius, Position, Rotation);
+
     public static Convex Sphere(Vector3 center, float radius) =>
         new(CoreKind.Box, Vector3.Zero, radius) { Position = center };
 
