@@ -22,11 +22,14 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     const float LongestShadow = 24;
     const float GlowingLavaWidth = 30;
 
-    // Room for a frame of the busiest maps from the start, so that play does not grow the buffers a step at a time,
-    // leaving the old ones behind as garbage each time the camera takes in more than it has before. A picture of
-    // one model would only keep that room empty.
-    const int VertexRoom = 48 << 10;
-    const int IndexRoom = 128 << 10;
+    // Room for a frame of the busiest maps from the start (at most 56,000 corners and 167,000 indices were measured,
+    // 131,000 of them solid and 11,000 obstructing), so that play does not grow the buffers a step at a time, leaving
+    // the old ones behind as garbage each time the camera takes in more than it has before. A picture of one model
+    // would only keep that room empty.
+    const int VertexRoom = 64 << 10;
+    const int IndexRoom = 192 << 10;
+    const int SolidRoom = 160 << 10;
+    const int ObstructingRoom = 16 << 10;
     const int SightingRoom = 2 << 10;
 
     readonly GpuGeometry geometry = new();
@@ -37,7 +40,10 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     [
         .. Enum.GetValues<Batch>()
             .Select(batch => new List<int>(
-                hasRoomForMaps && batch is Batch.Solid or Batch.Obstructing ? IndexRoom : 0
+                !hasRoomForMaps ? 0
+                : batch == Batch.Solid ? SolidRoom
+                : batch == Batch.Obstructing ? ObstructingRoom
+                : 0
             )),
     ];
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
