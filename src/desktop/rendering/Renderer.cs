@@ -64,6 +64,12 @@ sealed class Renderer : IDisposable
         var (view, lighting) = (Viewpoint.Of(camera, aspect), Lighting.Current);
         if (lighting.SunShadows)
             (shadows ??= new ShadowMap()).Follow(view, lighting.SunDirection, scenery);
+        else
+        {
+            // Its two maps are 16 MB, worth handing back while a mode is played without sun.
+            shadows?.Dispose();
+            shadows = null;
+        }
         return new Shot(view, lighting)
         {
             Sees = camera.Sees,
