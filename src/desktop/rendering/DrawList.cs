@@ -38,13 +38,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     readonly List<Sighting> inView = new(hasRoomForMaps ? SightingRoom : 0);
     readonly List<int>[] batches =
     [
-        .. Enum.GetValues<Batch>()
-            .Select(batch => new List<int>(
-                !hasRoomForMaps ? 0
-                : batch == Batch.Solid ? SolidRoom
-                : batch == Batch.Obstructing ? ObstructingRoom
-                : 0
-            )),
+        .. Enum.GetValues<Batch>().Select(batch => new List<int>(hasRoomForMaps ? RoomFor(batch) : 0)),
     ];
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
     readonly List<Bounds> casterAreas = [];
@@ -142,8 +136,11 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
         }
         if (isSeen)
         {
-            var batch = isSolid ? BatchOf(material, bounds) : (Batch?)null;
-            inView.Add(new Sighting(mesh, world, material, mirrored, batch, DistanceTo(bounds.Center)));
+            // Only what is blended is sorted by its distance.
+            var (batch, distance) = isSolid
+                ? (BatchOf(material, bounds), 0f)
+                : ((Batch?)null, DistanceTo(bounds.Center));
+            inView.Add(new Sighting(mesh, world, material, mirrored, batch, distance));
         }
     }
 
@@ -170,6 +167,14 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     }
 
     public void Dispose() => geometry.Dispose();
+
+    static int RoomFor(Batch batch) =>
+        batch switch
+        {
+            Batch.Solid => SolidRoom,
+            Batch.Obstructing => ObstructingRoom,
+            _ => 0,
+        };
 
     void DrawSafely(Visual visual)
     {
