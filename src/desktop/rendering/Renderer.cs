@@ -25,7 +25,8 @@ sealed class Renderer : IDisposable
         ui = new UiPainter(textures, studio.Photograph);
     }
 
-    public void Draw(int width, int height)
+    /// <summary>Draws a frame, calling <paramref name="beginWindow"/> just before it draws into the window.</summary>
+    public void Draw(int width, int height, Action beginWindow)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hadScenery = !scenery.Chunks.IsEmpty;
@@ -34,12 +35,17 @@ sealed class Renderer : IDisposable
             NativeHeap.HandBackFreedMemory();
         if (Camera.Main is { } camera && !UiSystem.Current.HidesWorld)
         {
-            world.Draw(ShotOf(camera, (float)width / height), scenery, scenery.Loose, picture, width, height);
+            var shot = ShotOf(camera, (float)width / height);
+            world.Draw(shot, scenery, scenery.Loose, picture, width, height);
+            // Whatever follows waits for the picture to be shaded, which the shadows can then be cleaned in.
+            beginWindow();
+            shot.Shadows?.Clean();
             BindWindow(width, height);
             shaders.Copy(picture.Texture, Look.SmoothedCopy);
         }
         else
         {
+            beginWindow();
             BindWindow(width, height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }

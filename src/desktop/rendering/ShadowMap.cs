@@ -5,7 +5,7 @@ namespace Ninefold.Desktop.Rendering;
 
 /// <summary>
 /// The world as the sun sees it, for a square ahead of the camera. The scenery's depth is kept until the camera has
-/// moved on; each frame only the patches under what moves are restored and drawn over.
+/// moved on; each frame only the patches under what moves are drawn over, and restored once the picture is drawn.
 /// </summary>
 sealed class ShadowMap : IDisposable
 {
@@ -23,7 +23,6 @@ sealed class ShadowMap : IDisposable
     Vector3 center;
     readonly List<Bounds> overdrawn = [];
     bool isStale;
-    bool isAllOverdrawn;
 
     public Matrix4x4 Projection { get; private set; }
     public Frustum Frustum { get; private set; }
@@ -45,7 +44,7 @@ sealed class ShadowMap : IDisposable
         Frustum = new Frustum(Projection);
     }
 
-    /// <summary>Brings the map up to date and binds it for reading.</summary>
+    /// <summary>Brings the map up to date and binds it for reading. <see cref="Clean"/> must follow the picture.</summary>
     public void Draw(ShaderLibrary shaders, StaticScenery scenery, DrawList moving)
     {
         shaders.Use(Look.Depth).Set("viewProjection", Projection);
@@ -55,17 +54,26 @@ sealed class ShadowMap : IDisposable
         // Only faces turned from the sun are drawn, so no lit face can shadow itself.
         Rlgl.SetCullFace((int)CullMode.Front);
         if (isStale)
+        {
             DrawScenery(scenery);
-        Restore();
+            // Copying waits for all that the GL has been given to be drawn, and so only when the sun or camera move on.
+            Restore([new Bounds(-Vector3.One, Vector3.One)]);
+        }
         Rlgl.EnableFramebuffer(live.Framebuffer);
         moving.DrawCasters();
-        overdrawn.Clear();
         overdrawn.AddRange(moving.CasterAreas);
         Rlgl.SetCullFace((int)CullMode.Back);
 
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(live.Texture);
         Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Rubs out this frame's casters from the map, once the picture that they shadow has been drawn.</summary>
+    public void Clean()
+    {
+        Restore(overdrawn.AsSpan());
+        overdrawn.Clear();
     }
 
     public void Dispose()
@@ -83,21 +91,15 @@ sealed class ShadowMap : IDisposable
             if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
                 chunk.Draw();
         }
-        (isAllOverdrawn, isStale) = (true, false);
+        isStale = false;
     }
 
-    void Restore()
+    void Restore(ReadOnlySpan<Bounds> areas)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
-        if (isAllOverdrawn)
-            Restore(new Bounds(-Vector3.One, Vector3.One));
-        else
-        {
-            foreach (var area in overdrawn)
-                Restore(area);
-        }
-        isAllOverdrawn = false;
+        foreach (var area in areas)
+            Restore(area);
     }
 
     static void Restore(in Bounds area)

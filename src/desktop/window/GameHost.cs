@@ -15,7 +15,7 @@ public sealed class GameHost
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly Stage stage;
-    readonly Action draw;
+    readonly GameWindow window;
     readonly Mouse mouse = new();
     readonly Gamepad gamepad = new();
     readonly FramePacer pacer = new();
@@ -24,7 +24,7 @@ public sealed class GameHost
 
     GameHost(GameWindow window, Stage stage)
     {
-        (this.stage, draw) = (stage, window.Draw);
+        (this.stage, this.window) = (stage, window);
         stage.Provide<IRumble>(gamepad);
     }
 
@@ -107,19 +107,27 @@ public sealed class GameHost
     {
         int due;
         // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers.
+        // With time to spare the last frame is shown before waiting, and otherwise while the next one is drawn.
         while ((due = pacer.FramesDue(Tick())) == 0)
+        {
+            window.Show();
             Thread.Sleep(pacer.UntilNextFrame);
+        }
         for (; due > 1; due--)
             stage.Step();
-        stage.Step(draw);
+        stage.Step(window.Draw);
     }
 
     void Rest()
     {
+        window.Show();
         Devices.Current.ReleaseAll();
         Thread.Sleep(RestInterval);
         if (Raylib.IsWindowResized())
-            draw();
+        {
+            window.Draw();
+            window.Show();
+        }
         else
             Raylib.PollInputEvents();
         Tick();

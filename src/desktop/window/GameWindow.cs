@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     const int SmallestHeight = 360;
 
     Renderer? renderer;
+    bool isShowPending;
 
     /// <summary>Opens the window. If that cannot be done, the process ends with one line that says what to install.</summary>
     /// <param name="width">Its width at ordinary pixel density.</param>
@@ -35,23 +36,45 @@ public sealed class GameWindow : IDisposable
             GrowWithDensity(width, height);
     }
 
+    /// <summary>How many frames have been drawn into the window, the one drawn now among them.</summary>
+    public static long FramesDrawn { get; private set; }
+
+    /// <summary>How many of those have been shown. Each is shown after the one before it.</summary>
+    public static long FramesShown { get; private set; }
+
     /// <summary>Its size in pixels.</summary>
     public static (int Width, int Height) Size =>
         (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
-    /// <summary>Shows the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps.</summary>
+    /// <summary>
+    /// Draws the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps. The picture
+    /// is shown by <see cref="Show"/>, or else by the next draw just before it draws into the window again: without a
+    /// graphics card the GL is still shading the last of this picture, and the next frame's rules and world can be
+    /// worked out meanwhile.
+    /// </summary>
     public void Draw()
     {
-        Paint();
-        Raylib.EndDrawing();
+        (renderer ??= new Renderer()).Draw(Size.Width, Size.Height, BeginWindow);
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
     }
 
-    /// <summary>Shows the current stage, and writes the picture to a PNG file.</summary>
+    /// <summary>Shows what was drawn last, if it is not showing yet.</summary>
+    public void Show()
+    {
+        if (!isShowPending)
+            return;
+        isShowPending = false;
+        Raylib.EndDrawing();
+        FramesShown++;
+    }
+
+    /// <summary>Draws and shows the current stage, and writes the picture to a PNG file.</summary>
     public void SavePicture(string path)
     {
-        Paint();
+        Draw();
         Pictures.SaveScreen(path, Size.Width, Size.Height);
-        Raylib.EndDrawing();
+        Show();
     }
 
     /// <summary>Shows nothing at all: the yardstick that frame times are measured against.</summary>
@@ -69,10 +92,12 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    void Paint()
+    void BeginWindow()
     {
+        Show();
         Raylib.BeginDrawing();
-        (renderer ??= new Renderer()).Draw(Size.Width, Size.Height);
+        isShowPending = true;
+        FramesDrawn++;
     }
 
     static void GrowWithDensity(int width, int height)

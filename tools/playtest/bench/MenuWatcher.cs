@@ -1,11 +1,11 @@
-using Raylib_cs;
+using Ninefold.Desktop.Window;
 
 namespace Ninefold.Playtest.Bench;
 
 /// <summary>Tells when the menu has been on the screen.</summary>
 sealed class MenuWatcher(Action drawn) : IFrameSystem
 {
-    float? frameTimeAtMenu;
+    long? firstWithMenu;
     bool hasTold;
 
     public FramePhase Phase => FramePhase.Input;
@@ -14,11 +14,10 @@ sealed class MenuWatcher(Action drawn) : IFrameSystem
     {
         if (hasTold)
             return;
+        // Frames that catch up are not drawn, so the menu is in the next frame that is.
         if (Sight.IsOnMenu)
-            frameTimeAtMenu ??= Raylib.GetFrameTime();
-
-        // Frames that catch up are not drawn, and only a drawn one changes the window's frame time.
-        hasTold = frameTimeAtMenu is { } then && then != Raylib.GetFrameTime();
+            firstWithMenu ??= GameWindow.FramesDrawn + 1;
+        hasTold = GameWindow.FramesShown >= firstWithMenu;
         if (hasTold)
             drawn();
     }
