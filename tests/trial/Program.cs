@@ -19,8 +19,8 @@ _ = new TrialScene();
 var (empty, frame) = (new double[Frames], new double[Frames]);
 for (var i = 0; i < Frames; i++)
 {
-    GameWindow.DrawEmpty();
-    empty[i] = Milliseconds(GameWindow.DrawEmpty);
+    window.DrawEmpty();
+    empty[i] = Milliseconds(window.DrawEmpty);
     frame[i] = Milliseconds(() => stage.Step(window.Draw));
 }
 var (emptyMedian, frameMedian) = (Median(empty), Median(frame));

@@ -78,8 +78,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows nothing at all: the yardstick that frame times are measured against.</summary>
-    public static void DrawEmpty()
+    public void DrawEmpty()
     {
+        Show();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();

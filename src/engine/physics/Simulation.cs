@@ -11,6 +11,11 @@ sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
     /// <summary>A solid that changes this near to a sleeper wakes it.</summary>
     const float WakingDistance = 0.1f;
 
+    // A pass finds what a fast body meets in a step, and the next what it then runs into. The solver's default of four
+    // took the avalanche's rolling obstacles a quarter more time than two; with one, a ball could come to rest on a
+    // slope's furniture.
+    const int ContinuousPasses = 2;
+
     readonly List<Collider> changed = [];
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly int[] ignoredLayers = new int[32];
@@ -23,6 +28,7 @@ sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
             SolveMode = SolveMode.Deterministic,
 
             BroadPhaseFilter = this,
+            CcdIterations = ContinuousPasses,
         };
         Contacts = new ContactTracker(this);
         Walker = new Walker(this);

@@ -43,11 +43,11 @@ static class Trials
     static void ShowNothing()
     {
         using var window = new GameWindow(vsync: false);
-        GameWindow.DrawEmpty();
+        window.DrawEmpty();
         Report.Line(new Reading("drawn"));
         var meter = new FrameMeter();
         while (meter.Count < EmptyFrames)
-            meter.Measure(GameWindow.DrawEmpty);
+            meter.Measure(window.DrawEmpty);
         Report.Line(new Reading("median", meter.Median));
         ReportMemory();
     }
