@@ -106,13 +106,15 @@ public sealed class GameHost
     void RunDueFrames()
     {
         int due;
-        // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers.
-        // With time to spare the last frame is shown before waiting, and otherwise while the next one is drawn.
+        // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers. The last frame is shown
+        // before waiting, and before frames that catch up, which draw nothing; else the next one shows it as it draws.
         while ((due = pacer.FramesDue(Tick())) == 0)
         {
             window.Show();
             Thread.Sleep(pacer.UntilNextFrame);
         }
+        if (due > 1)
+            window.Show();
         for (; due > 1; due--)
             stage.Step();
         stage.Step(window.Draw);

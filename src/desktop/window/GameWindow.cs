@@ -39,8 +39,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many frames have been drawn into the window, the one drawn now among them.</summary>
     public static long FramesDrawn { get; private set; }
 
-    /// <summary>How many of those have been shown. Each is shown after the one before it.</summary>
-    public static long FramesShown { get; private set; }
+    /// <summary>Raised as a frame is shown, with its number among those drawn.</summary>
+    public static event Action<long>? Shown;
 
     /// <summary>Its size in pixels.</summary>
     public static (int Width, int Height) Size =>
@@ -66,7 +66,7 @@ public sealed class GameWindow : IDisposable
             return;
         isShowPending = false;
         Raylib.EndDrawing();
-        FramesShown++;
+        Shown?.Invoke(FramesDrawn);
     }
 
     /// <summary>Draws and shows the current stage, and writes the picture to a PNG file.</summary>

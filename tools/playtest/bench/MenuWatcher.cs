@@ -3,22 +3,32 @@ using Ninefold.Desktop.Window;
 namespace Ninefold.Playtest.Bench;
 
 /// <summary>Tells when the menu has been on the screen.</summary>
-sealed class MenuWatcher(Action drawn) : IFrameSystem
+sealed class MenuWatcher : IFrameSystem
 {
+    readonly Action shown;
     long? firstWithMenu;
-    bool hasTold;
+
+    public MenuWatcher(Action shown)
+    {
+        this.shown = shown;
+        GameWindow.Shown += OnShown;
+    }
 
     public FramePhase Phase => FramePhase.Input;
 
+    // Frames that catch up are not drawn, so the menu is in the next frame that is.
     public void Step()
     {
-        if (hasTold)
-            return;
-        // Frames that catch up are not drawn, so the menu is in the next frame that is.
         if (Sight.IsOnMenu)
             firstWithMenu ??= GameWindow.FramesDrawn + 1;
-        hasTold = GameWindow.FramesShown >= firstWithMenu;
-        if (hasTold)
-            drawn();
+    }
+
+    void OnShown(long frame)
+    {
+        if (firstWithMenu is { } first && frame >= first)
+        {
+            GameWindow.Shown -= OnShown;
+            shown();
+        }
     }
 }
