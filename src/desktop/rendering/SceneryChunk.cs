@@ -3,7 +3,7 @@ using Ninefold.Desktop.Rendering.Gpu;
 namespace Ninefold.Desktop.Rendering;
 
 /// <summary>The static triangles of one neighbourhood, merged into one draw call.</summary>
-sealed class SceneryChunk(int layer, bool castsShadow) : IDisposable
+sealed class SceneryChunk(int layer, bool castsShadow, float shownWithin) : IDisposable
 {
     readonly GpuGeometry geometry = new();
     List<Vertex> vertices = [];
@@ -13,6 +13,9 @@ sealed class SceneryChunk(int layer, bool castsShadow) : IDisposable
 
     public int Layer => layer;
     public bool CastsShadow => castsShadow;
+
+    /// <summary>How near the eye must be for the chunk to be drawn.</summary>
+    public float ShownWithin => shownWithin;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public int IndexCount => indexCount;
     public bool IsEmpty => erasedCount == indexCount;

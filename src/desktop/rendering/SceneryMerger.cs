@@ -32,7 +32,9 @@ sealed class SceneryMerger
             while (end < corners.Length && CellOf(baked[corners[end]].Position) == cell)
                 end += 3;
 
-            var chunk = ChunkAt(new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.CastsShadow));
+            var chunk = ChunkAt(
+                new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.CastsShadow, renderer.ShownWithin)
+            );
             pieces.Add(new SceneryPiece(chunk, new IndexRange(chunk.IndexCount, end - first)));
             for (; first < end; first++)
             {
@@ -65,12 +67,14 @@ sealed class SceneryMerger
     }
 
     SceneryChunk ChunkAt(Cell cell) =>
-        chunks.TryGetValue(cell, out var chunk) ? chunk : chunks[cell] = new SceneryChunk(cell.Layer, cell.CastsShadow);
+        chunks.TryGetValue(cell, out var chunk)
+            ? chunk
+            : chunks[cell] = new SceneryChunk(cell.Layer, cell.CastsShadow, cell.ShownWithin);
 
     static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Round(point.X / ChunkSize), (int)MathF.Round(point.Z / ChunkSize));
 
-    readonly record struct Cell(int X, int Z, int Layer, bool CastsShadow);
+    readonly record struct Cell(int X, int Z, int Layer, bool CastsShadow, float ShownWithin);
 }
 
 /// <summary>Some of one mesh's triangles in a chunk.</summary>

@@ -82,7 +82,11 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         var view = shot.View;
         foreach (var chunk in scenery.Chunks)
         {
-            if (!shot.Sees.Contains(chunk.Layer) || !view.Frustum.Touches(chunk.Bounds))
+            if (
+                !shot.Sees.Contains(chunk.Layer)
+                || !view.Frustum.Touches(chunk.Bounds)
+                || chunk.Bounds.DistanceTo(view.Eye) > chunk.ShownWithin
+            )
                 continue;
             seen.Add(chunk);
             distances.Add(Vector3.DistanceSquared(view.Eye, chunk.Bounds.Center));

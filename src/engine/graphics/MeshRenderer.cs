@@ -10,6 +10,9 @@ public sealed class MeshRenderer(Mesh mesh) : Visual
     /// <summary>A promise that it never moves or changes, so that it can be merged and its shadow kept.</summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>How near the eye must be for it to be drawn: for fine detail that no farther pixel could show.</summary>
+    public float ShownWithin { get; init; } = float.PositiveInfinity;
+
     /// <summary>The tint of its material.</summary>
     public Color Color
     {
@@ -18,5 +21,11 @@ public sealed class MeshRenderer(Mesh mesh) : Visual
     }
 
     /// <inheritdoc/>
-    public override void Draw(IScenePainter painter) => painter.DrawMesh(Mesh, Transform.Matrix, Material, CastsShadow);
+    public override void Draw(IScenePainter painter)
+    {
+        var world = Transform.Matrix;
+        if (float.IsFinite(ShownWithin) && Mesh.Bounds.Transformed(world).DistanceTo(painter.EyePosition) > ShownWithin)
+            return;
+        painter.DrawMesh(Mesh, world, Material, CastsShadow);
+    }
 }

@@ -28,6 +28,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The point of the box that is nearest to <paramref name="point"/>.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>How far <paramref name="point"/> is from the box: 0 inside it.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, ClosestPoint(point));
+
     /// <summary>The smallest box that holds this one after it has been moved by <paramref name="matrix"/>.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) =>
         Around(

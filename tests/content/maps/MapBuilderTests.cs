@@ -91,6 +91,34 @@ public sealed class MapBuilderTests : StageTest
     }
 
     [Fact]
+    public void AWholeFloorsGroovesAreDrawnOnlyNearAndOverPlainCellsThatCoverItAll()
+    {
+        map.Floor(Area.Rect(80, 80), Paving.Tiles(Palette.Blue));
+
+        var renderers = map.Root.AllInChildren<MeshRenderer>().ToList();
+        var grooves = Assert.Single(renderers, renderer => float.IsFinite(renderer.ShownWithin));
+        var plain = Assert.Single(renderers, renderer => !float.IsFinite(renderer.ShownWithin));
+        // The tops of the cliff's blocks lie lower.
+        var plainTop = Faces(plain.Mesh)
+            .Where(face => MathF.Abs(face.Normal.Y) > 0.99f && face.Middle.Y > -0.1f)
+            .Where(face => MathF.Max(MathF.Abs(face.Middle.X), MathF.Abs(face.Middle.Z)) < 40)
+            .ToList();
+        Assert.Equal(80 * 80, Faces(grooves.Mesh).Sum(face => face.Area), 1f);
+        Assert.Equal(80 * 80, plainTop.Sum(face => face.Area), 1f);
+        Assert.All(plainTop, face => Assert.True(face.Middle.Y < -0.01f, "A plain cell would show through a groove."));
+
+        bool[] drawn = [.. new[] { 30f, 200f }.Select(away => Draws(grooves, new Vector3(0, 2, -40 - away)))];
+        Assert.Equal([true, false], drawn);
+
+        static bool Draws(MeshRenderer renderer, Vector3 eye)
+        {
+            var painter = new MeshCounter(eye);
+            renderer.Draw(painter);
+            return painter.Meshes > 0;
+        }
+    }
+
+    [Fact]
     public void EveryThemesBackdropIsCheapAndNeverSolid()
     {
         foreach (var theme in typeof(Themes).GetProperties())
@@ -132,4 +160,28 @@ public sealed class MapBuilderTests : StageTest
 
     static Hit? Drop(Vector3 point) =>
         Casts.Ray(point with { Y = 50 }, Vector3.Down, 100, LayerMask.All, out var hit) ? hit : null;
+
+    static IEnumerable<(float Area, Vector3 Normal, Vector3 Middle)> Faces(Mesh mesh) =>
+        mesh
+            .Indices.ToArray()
+            .Select(index => mesh.Vertices[index].Position)
+            .Chunk(3)
+            .Select(face =>
+            {
+                var cross = Vector3.Cross(face[1] - face[0], face[2] - face[0]);
+                return (cross.Length() / 2, Vector3.Normalize(cross), (face[0] + face[1] + face[2]) / 3);
+            });
+
+    sealed class MeshCounter(Vector3 eye) : IScenePainter
+    {
+        public int Meshes { get; private set; }
+        public Vector3 EyePosition => eye;
+        public Quaternion EyeRotation => Quaternion.Identity;
+
+        public void DrawMesh(Mesh mesh, in Matrix4x4 world, Material material, bool castsShadow) => Meshes++;
+
+        public void DrawSprite(Sprite sprite, in Matrix4x4 world, Color tint) { }
+
+        public void DrawTriangles(ReadOnlySpan<Vertex> vertices) { }
+    }
 }

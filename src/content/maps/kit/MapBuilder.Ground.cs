@@ -11,6 +11,9 @@ public sealed partial class MapBuilder
     const int MostGroovedInFloor = 1300;
     const int MostGroovedInPatch = 200;
 
+    // Beyond this a floor's grooves are under a pixel wide, and its cells are drawn plain.
+    const float GroovesSeenWithin = 110;
+
     // Each patch lies a hair above the last, and all lie below the shadows and markers that are drawn on the ground.
     const float LowestPatch = 0.012f;
     const float PatchStep = 0.0007f;
@@ -23,19 +26,28 @@ public sealed partial class MapBuilder
         var (top, foot) = (area with { Center = default }, -thickness);
         var frame = At(area.Center);
         KeepClear(area.AtHeight(area.Center.Y - thickness));
+        // A whole map's floor has nothing under it worth shading, and reaches far enough to lose its grooves.
+        var isWhole = area.Reach >= WidestShadingFloor;
+        var grooves = isWhole ? new MeshKit() : null;
         var floor = frame.Shape(
             kit =>
             {
-                new Paver(kit, top, paving, Whim, MostGroovedInFloor).Cover();
+                new Paver(kit, top, paving, Whim, MostGroovedInFloor, grooves).Cover();
                 Skirt(kit, top, paving.Second, cliff ?? Theme.Cliff, thickness);
             },
             area.IsRound
                 ? Solid.Drum(area.Width / 2, thickness, y: foot)
                 : Solid.Box(area.Width, thickness, area.Depth, y: foot)
         );
-
-        // A whole map's floor has nothing under it worth shading.
-        floor.Get<MeshRenderer>().CastsShadow = area.Reach < WidestShadingFloor;
+        floor.Get<MeshRenderer>().CastsShadow = !isWhole;
+        if (grooves?.ToMesh() is { Indices.IsEmpty: false } grooved)
+            Show(
+                floor.AddChild("Grooves"),
+                grooved,
+                Material.Plain,
+                castsShadow: false,
+                shownWithin: GroovesSeenWithin
+            );
         return floor;
     }
 

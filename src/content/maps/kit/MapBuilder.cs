@@ -149,13 +149,20 @@ public sealed partial class MapBuilder
         return child;
     }
 
-    void Show(SceneObject thing, Mesh mesh, Material material, bool castsShadow = true) =>
+    void Show(
+        SceneObject thing,
+        Mesh mesh,
+        Material material,
+        bool castsShadow = true,
+        float shownWithin = float.PositiveInfinity
+    ) =>
         thing.Add(
             new MeshRenderer(mesh)
             {
                 Material = material,
                 IsStatic = !IsMoving,
                 CastsShadow = castsShadow,
+                ShownWithin = shownWithin,
             }
         );
 

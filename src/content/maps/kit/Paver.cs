@@ -2,10 +2,17 @@ namespace Ninefold.Content.Maps.Kit;
 
 /// <summary>Lays a paving over an area, in a mesh.</summary>
 /// <param name="mostGrooved">With more cells than this the grooves are left out, to spare triangles.</param>
-sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int mostGrooved)
+/// <param name="grooves">
+/// If given, grooved cells are laid in it, and plain ones a little lower in <paramref name="kit"/>, to be shown where
+/// grooves are too fine to see.
+/// </param>
+sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int mostGrooved, MeshKit? grooves = null)
 {
     const float WidestGroove = 0.24f;
     const float GrooveShare = 0.09f;
+
+    // Far enough down for the grooved cells above to hide them wherever both are drawn.
+    const float PlainDrop = 0.03f;
 
     readonly Vector3[] rim = area.IsRound ? RimOf(area.Width / 2) : [];
     float groove;
@@ -19,6 +26,7 @@ sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int
     public void Cover()
     {
         using var _ = kit.At(area.Center);
+        using var __ = grooves?.At(area.Center);
         if (paving.Pattern == Pattern.Facets)
             CoverWithFacets();
         else if (paving.Pattern == Pattern.Stripes && area.IsRound)
@@ -97,10 +105,18 @@ sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int
         if (corners.Length < 3)
             return;
         var color = paving.ColorAt(column, row, dice);
-        if (groove > 0)
+        if (groove <= 0)
+            kit.Face(Vector3.Up, color, corners);
+        else if (grooves is null)
             kit.Tile(color, groove, 0, corners);
         else
-            kit.Face(Vector3.Up, color, corners);
+        {
+            grooves.Tile(color, groove, 0, corners);
+            Span<Vector3> lowered = stackalloc Vector3[corners.Length];
+            for (var i = 0; i < corners.Length; i++)
+                lowered[i] = corners[i] + Vector3.Down * PlainDrop;
+            kit.Face(Vector3.Up, color, lowered);
+        }
     }
 
     /// <summary>What is left of a cell on the inner side of one stretch of the rim.</summary>
