@@ -6,6 +6,9 @@ namespace Ninefold.Desktop.Rendering;
 enum Batch
 {
     Solid,
+
+    /// <summary>Solid triangles that no shadow can fall on, drawn without looking the shadow map up.</summary>
+    Sunlit,
     Obstructing,
     Lava,
     Water,
@@ -43,6 +46,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
     readonly List<Bounds> casterAreas = [];
     Shot shot;
+    ShadowMap? shadows;
     Visual? drawing;
     Visual? lastCaster;
     IndexRange casters;
@@ -60,7 +64,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
 
     public void Collect(in Shot newShot, ReadOnlySpan<Visual> visuals)
     {
-        (shot, lastCaster, LavaLevel, widestLava) = (newShot, null, null, GlowingLavaWidth);
+        (shot, shadows, lastCaster, LavaLevel, widestLava) = (newShot, newShot.Shadows, null, null, GlowingLavaWidth);
         casterAreas.Clear();
         inView.Clear();
         vertices.Clear();
@@ -88,11 +92,12 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             var (mesh, mirrored) = (sighting.Mesh, sighting.Mirrored);
             var first = vertices.AddBaked(mesh, sighting.World, sighting.Material);
             if (sighting.Batch is { } batch)
-                batches[(int)batch].AddTriangles(mesh.Indices, first, mirrored);
+                batches[(int)LitBatch(batch, sighting)].AddTriangles(mesh.Indices, first, mirrored);
             else
                 Blended.AddMesh(mesh, first, mirrored, sighting.Material.Shading, sighting.Distance);
         }
         inView.Clear();
+        shadows = null;
         for (var i = 0; i < batches.Length; i++)
         {
             ranges[i] = new IndexRange(indices.Count, batches[i].Count);
@@ -171,7 +176,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     static int RoomFor(Batch batch) =>
         batch switch
         {
-            Batch.Solid => SolidRoom,
+            Batch.Solid or Batch.Sunlit => SolidRoom,
             Batch.Obstructing => ObstructingRoom,
             _ => 0,
         };
@@ -204,6 +209,15 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
         shot.Shadows is { } shadows
         && shadows.Frustum.Touches(bounds)
         && shot.View.Frustum.Touches(bounds.Including(bounds.Center + shot.Lighting.SunDirection * LongestShadow));
+
+    // Against the casters' areas as the sun sees them; that a caster is in front is not asked.
+    Batch LitBatch(Batch batch, in Sighting sighting)
+    {
+        if (batch != Batch.Solid || shadows is null)
+            return batch;
+        var area = sighting.Mesh.Bounds.Transformed(sighting.World).Transformed(shadows.Projection);
+        return shadows.MayShade(area, CasterAreas) ? batch : Batch.Sunlit;
+    }
 
     Batch BatchOf(Material material, in Bounds bounds) =>
         material.Shading switch

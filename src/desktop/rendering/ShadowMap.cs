@@ -17,11 +17,15 @@ sealed class ShadowMap : IDisposable
     const float LookAhead = 36;
     const float Slack = 14;
 
+    /// <summary>All of the map, in the sun's view.</summary>
+    static readonly Bounds OnMap = new(-Vector3.One, Vector3.One);
+
     readonly (uint Framebuffer, uint Texture) kept = LoadDepthTarget();
     readonly (uint Framebuffer, uint Texture) live = LoadDepthTarget();
     (Vector3 Sun, int Version) keptFor;
     Vector3 center;
     readonly List<Bounds> overdrawn = [];
+    readonly List<Bounds> sceneryAreas = [];
     bool isStale;
 
     public Matrix4x4 Projection { get; private set; }
@@ -42,6 +46,36 @@ sealed class ShadowMap : IDisposable
         Projection =
             turn * Matrix4x4.CreateTranslation(-shift) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
         Frustum = new Frustum(Projection);
+        sceneryAreas.Clear();
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
+                sceneryAreas.Add(chunk.Bounds.Transformed(Projection));
+        }
+    }
+
+    /// <summary>
+    /// Whether any shadow may fall in an area of the map, as the sun sees it: the scenery's or one of the moving
+    /// casters' given. Beyond the map everything is in sun.
+    /// </summary>
+    public bool MayShade(in Bounds area, ReadOnlySpan<Bounds> casterAreas)
+    {
+        // The shadow's edge is filtered from the texels round it.
+        const float Reach = 2f * 2 / Size;
+        var grown = area.Grown(Reach);
+        if (!Covers(grown, OnMap))
+            return false;
+        foreach (var caster in casterAreas)
+        {
+            if (Covers(grown, caster))
+                return true;
+        }
+        foreach (var scenery in sceneryAreas)
+        {
+            if (Covers(grown, scenery))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Brings the map up to date and binds it for reading. <see cref="Clean"/> must follow the picture.</summary>
@@ -57,7 +91,7 @@ sealed class ShadowMap : IDisposable
         {
             DrawScenery(scenery);
             // Copying waits for all that the GL has been given to be drawn, and so only when the sun or camera move on.
-            Restore([new Bounds(-Vector3.One, Vector3.One)]);
+            Restore([OnMap]);
         }
         Rlgl.EnableFramebuffer(live.Framebuffer);
         moving.DrawCasters();
@@ -81,6 +115,10 @@ sealed class ShadowMap : IDisposable
         Rlgl.UnloadFramebuffer(kept.Framebuffer);
         Rlgl.UnloadFramebuffer(live.Framebuffer);
     }
+
+    // Whether two areas overlap across the sun's rays, whichever is nearer to it.
+    static bool Covers(in Bounds a, in Bounds b) =>
+        a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
 
     void DrawScenery(StaticScenery scenery)
     {

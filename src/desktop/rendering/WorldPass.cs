@@ -46,6 +46,7 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         Draw(Batch.Solid, SolidLook(shadowed: shot.Shadows is not null, seeThrough: false));
+        Draw(Batch.Sunlit, Look.Solid);
         Draw(Batch.Obstructing, SolidLook(shadowed: shot.Shadows is not null, seeThrough: true));
         if (scenery is not null)
             DrawScenery(scenery);
