@@ -21,7 +21,11 @@ for (var i = 0; i < Frames; i++)
 {
     window.DrawEmpty();
     empty[i] = Milliseconds(window.DrawEmpty);
-    frame[i] = Milliseconds(() => stage.Step(window.Draw));
+    frame[i] = Milliseconds(() =>
+    {
+        stage.Step(window.Draw);
+        window.Show();
+    });
 }
 var (emptyMedian, frameMedian) = (Median(empty), Median(frame));
 Console.WriteLine(

@@ -137,7 +137,8 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             // A shadow map's texel is wider than the detail that the plain version leaves out.
             var shadow = mesh.Plain;
             indices.AddTriangles(shadow.Indices, vertices.AddPlaced(shadow, world), mirrored);
-            AddCasterArea(bounds.Transformed(shot.Shadows!.Projection));
+            // The plain version may reach out of the mesh's own box, as its round shapes turn their corners outward.
+            AddCasterArea(shadow.Bounds.Transformed(world).Including(bounds).Transformed(shot.Shadows!.Projection));
         }
         if (isSeen)
         {
