@@ -21,11 +21,7 @@ for (var i = 0; i < Frames; i++)
 {
     window.DrawEmpty();
     empty[i] = Milliseconds(window.DrawEmpty);
-    frame[i] = Milliseconds(() =>
-    {
-        stage.Step(window.Draw);
-        window.Show();
-    });
+    frame[i] = Milliseconds(() => stage.Step(window.DrawAndShow));
 }
 var (emptyMedian, frameMedian) = (Median(empty), Median(frame));
 Console.WriteLine(

@@ -46,12 +46,6 @@ sealed class ShadowMap : IDisposable
         Projection =
             turn * Matrix4x4.CreateTranslation(-shift) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
         Frustum = new Frustum(Projection);
-        sceneryAreas.Clear();
-        foreach (var chunk in scenery.Chunks)
-        {
-            if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
-                sceneryAreas.Add(chunk.Bounds.Transformed(Projection));
-        }
     }
 
     /// <summary>
@@ -124,10 +118,13 @@ sealed class ShadowMap : IDisposable
     {
         Rlgl.EnableFramebuffer(kept.Framebuffer);
         Gl.Clear(Gl.DepthBufferBit);
+        sceneryAreas.Clear();
         foreach (var chunk in scenery.Chunks)
         {
-            if (chunk.CastsShadow && Frustum.Touches(chunk.Bounds))
-                chunk.Draw();
+            if (!chunk.CastsShadow || !Frustum.Touches(chunk.Bounds))
+                continue;
+            chunk.Draw();
+            sceneryAreas.Add(chunk.Bounds.Transformed(Projection));
         }
         isStale = false;
     }

@@ -126,10 +126,7 @@ public sealed class GameHost
         Devices.Current.ReleaseAll();
         Thread.Sleep(RestInterval);
         if (Raylib.IsWindowResized())
-        {
-            window.Draw();
-            window.Show();
-        }
+            window.DrawAndShow();
         else
             Raylib.PollInputEvents();
         Tick();

@@ -69,6 +69,13 @@ public sealed class GameWindow : IDisposable
         Shown?.Invoke(FramesDrawn);
     }
 
+    /// <summary>Draws the current stage and shows it at once, for when nothing is to be worked out meanwhile.</summary>
+    public void DrawAndShow()
+    {
+        Draw();
+        Show();
+    }
+
     /// <summary>Draws and shows the current stage, and writes the picture to a PNG file.</summary>
     public void SavePicture(string path)
     {

@@ -84,9 +84,7 @@ public sealed class MapBuilderTests : StageTest
     {
         map.Patch(Area.Disc(20), new Paving(pattern, Palette.Pink, Palette.Blue, 4));
 
-        var mesh = map.Root.AllInChildren<MeshRenderer>().Single().Mesh;
-        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
-        var covered = corners.Chunk(3).Sum(each => Vector3.Cross(each[1] - each[0], each[2] - each[0]).Length() / 2);
+        var covered = Faces(map.Root.AllInChildren<MeshRenderer>().Single().Mesh).Sum(face => face.Area);
         Assert.InRange(covered / (MathF.PI * 20 * 20), 0.99f, 1);
     }
 

@@ -20,15 +20,7 @@ sealed record MapSurvey(Level Level, double Load, double Frame)
         // The menu is drawn first, as a player would have it, so that starting the renderer is not laid to a map.
         window.Draw();
         // Shown at once, so that the longest frame holds its own wait for the GL.
-        var load = FrameMeter.During(
-            game,
-            () =>
-            {
-                window.Draw();
-                window.Show();
-            },
-            () => game.StartLevel(level.Mode, level.Index)
-        );
+        var load = FrameMeter.During(game, window.DrawAndShow, () => game.StartLevel(level.Mode, level.Index));
         game.Play(new IdlePilot(), seconds: 2);
         var frames = FrameMeter.During(game, window.Draw, () => game.Step(SampleFrames));
         game.GoHome();

@@ -112,10 +112,8 @@ sealed class Paver(MeshKit kit, Area area, Paving paving, SeededRandom dice, int
         else
         {
             grooves.Tile(color, groove, 0, corners);
-            Span<Vector3> lowered = stackalloc Vector3[corners.Length];
-            for (var i = 0; i < corners.Length; i++)
-                lowered[i] = corners[i] + Vector3.Down * PlainDrop;
-            kit.Face(Vector3.Up, color, lowered);
+            using var _ = kit.At(Vector3.Down * PlainDrop);
+            kit.Face(Vector3.Up, color, corners);
         }
     }
 
