@@ -46,7 +46,7 @@ public sealed class SeekFightTests : SeekTest
     }
 
     [Fact]
-    public void ASentrysBlowFallsOnWhoeverStaysInReach()
+    public void ASentryKeepsToTheOneItTurnedOnWhileAnybodyIsInReach()
     {
         StartAloneWith(Market, PisoirToilet);
         var (sentry, bot) = (Toilet(PisoirToilet), Map.bots[0]);
@@ -54,9 +54,8 @@ public sealed class SeekFightTests : SeekTest
         AwaitWindUp(sentry);
         Confront(sentry, bot, -3.5f);
         Player.Transform.Position = Map.posSpawnPlayer.Position;
-        Game.Wait(2);
-        Assert.Equal((false, true), (Player.IsDie(), bot.IsDie()));
-        Assert.Equal("Player\n5", Display.totalPlayerTxt.Text);
+        Game.WaitUntil(Player.IsDie, seconds: 2);
+        Assert.False(bot.IsDie());
     }
 
     [Fact]

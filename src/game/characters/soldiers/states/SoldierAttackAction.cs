@@ -45,10 +45,11 @@ public sealed class SoldierAttackAction(FSMState owner, float interval, Soldier 
 
     void KeepWatch()
     {
-        // It turns on whoever is still in reach, or its blow would fell one who has long since run off.
-        Unit.TargetEnemy = Unit.TargetEnemy.IsAlive() ? Unit.FindNearestTarget(Info.attackRange) : null;
-        if (Unit.TargetEnemy is null)
-            GoTo(AiState.Idle);
+        // It stays on the one it turned on while anybody is in reach; it looks afresh only once that one is down.
+        if (Unit.FindNearestTarget(Info.attackRange) is not null && Unit.TargetEnemy.IsAlive())
+            return;
+        Unit.TargetEnemy = null;
+        GoTo(AiState.Idle);
     }
 
     void Pounce()
