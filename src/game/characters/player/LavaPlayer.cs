@@ -65,10 +65,8 @@ public sealed class LavaPlayer : PlayerController
         }
         else if (wasClimbing && !isClimbing)
         {
-            // The hop that carries a climber over the top rung, even one who leapt onto the ladder.
+            // The hop that carries a climber over the top rung; one still in the leap that took them onto it only rises.
             ySpeed = jumpSpeed;
-            if (IsJump)
-                SetAnimation(AnimatorParameters.JUMP);
             Jump();
             isMove = true;
         }
