@@ -40,6 +40,9 @@ public sealed class StandalonePlayerTests : GameTest
         Game.HoldKeys(0.5f, Control.D);
         Assert.InRange(Place.X, 6, 7);
         Assert.InRange(runner.Transform.Forward.Heading(), 85, 95);
+        // Away from the camera, which looks down on the runner, it runs just as fast.
+        Game.HoldKeys(0.5f, Control.S);
+        Assert.Equal(-Place.X, Place.Z, tolerance: 0.1f);
 
         runner.Jump();
         Game.Wait(0.4f);

@@ -161,7 +161,8 @@ public sealed class LavaPlayerController : Component
     {
         if (isClimbingHold)
             RunOffLadder();
-        targetDirection = Moves.AsSeen(input);
+        // Level with the ground, or a camera that looks down would slow the walk.
+        targetDirection = Moves.AsSeen(input).Flat().Normalized();
         ySpeed = isGrounded ? 0 : ySpeed + PhysicsWorld.Gravity.Y * Time.Delta * GravityShare;
         rigidbody.UseGravity = true;
         rigidbody.Velocity = targetDirection.SetY(ySpeed) * GameManager.Instance.gameConfig.moveSpeed;
