@@ -68,7 +68,8 @@ public abstract class ToiletMapController<T> : SoldierMapController<T>
 
     void CountBotKill()
     {
-        if (++countKillToilet >= totalBotKill)
+        // One bot is called back as the kills reach the total; the kills after it call back nobody else.
+        if (++countKillToilet == totalBotKill)
             bots.Find(static bot => !bot.IsDie())?.CanFind = false;
     }
 }

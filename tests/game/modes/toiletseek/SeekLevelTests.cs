@@ -47,6 +47,21 @@ public sealed class SeekLevelTests : SeekTest
     }
 
     [Fact]
+    public void TheKillThatReachesTheTotalCallsBackOneBotAndNoLaterKillDoes()
+    {
+        StartPlaying(GameType.ToiletHideSeek);
+        Game.Wait(3);
+        Map.bots.ForEach(bot => bot.CanFind = true);
+        for (var kills = 0; kills < Map.levelData.TotalBotKill; kills++)
+            EventManager.Instance.Raise(new BotKillToiletEvent());
+        Assert.Equal([false, true], Map.bots.Take(2).Select(bot => bot.CanFind));
+
+        Map.bots[0].Die();
+        EventManager.Instance.Raise(new BotKillToiletEvent());
+        Assert.True(Map.bots[1].CanFind);
+    }
+
+    [Fact]
     public void ALevelCanBeRetriedWonAndLeft()
     {
         StartPlaying(GameType.ToiletHideSeek);
