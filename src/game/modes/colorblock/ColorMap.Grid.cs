@@ -26,7 +26,7 @@ public abstract partial class ColorMap<T>
                 if (code == hole)
                     SpawnHole(position);
                 else if (code != nothing)
-                    SpawnBlock(position, type, code).Object.Name = $"{type}[{column.ToText()},{row.ToText()}]";
+                    SpawnBlock(position, type, code).Object.Name += $"[{column.ToText()},{row.ToText()}]";
             }
         }
     }
