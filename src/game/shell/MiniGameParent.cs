@@ -42,6 +42,9 @@ public abstract class MiniGameParent : Component
     /// <summary>Where the loaded map wants the player.</summary>
     protected abstract Vector3 SpawnPoint { get; }
 
+    /// <summary>The debugging line that tells the mode's map is gone on the way home, if the mode writes one.</summary>
+    protected virtual string? HomeUnloadLine => null;
+
     /// <summary>Begins loading the stored level.</summary>
     public abstract void StartLoad();
 
@@ -107,6 +110,7 @@ public abstract class MiniGameParent : Component
         // The old map played on behind the cover for a moment, and may have ended in it.
         Hub.CancelLevelScreens();
         Hub.AdsBreakPanel.Stop();
+        Log.Info("Load map complete!!!");
         OnReset();
         gameController._gameState = GameState.InGame;
         ShowDisplay();
@@ -125,6 +129,8 @@ public abstract class MiniGameParent : Component
     protected virtual void UnloadMapToHome()
     {
         gameController.IsChangingMap = false;
+        if (HomeUnloadLine is { } line)
+            Log.Info(line);
         Hub.loadingBgPanel.Hide();
         currentMap = "";
     }

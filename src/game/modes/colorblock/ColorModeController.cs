@@ -4,6 +4,7 @@ namespace Ninefold.Game.Modes.ColorBlock;
 public abstract class ColorModeController : MiniGameParent
 {
     protected override string MapName => Mode.ToString();
+    protected override string HomeUnloadLine => "Up load color block complete!!!";
 
     public override void OnReset() => ResetCameraPlayerAndPanels();
 

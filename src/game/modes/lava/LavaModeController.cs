@@ -11,6 +11,8 @@ public abstract class LavaModeController : MiniGameParent
         protected set => lavaPlayerController = value;
     }
 
+    protected override string HomeUnloadLine => "Up load map lava complete!!!";
+
     public override void StartLoad() => StartSequence(LoadLevelLavaGame());
 
     public override void Retry() => TheLavaLoadLevel();

@@ -23,6 +23,7 @@ public sealed class RainbowFriendController : MiniGameParent
         GameManager.Instance.SceneDatas.GetScene(Mode, GameManager.Instance.gameConfig.rainbow_levelData - 1);
 
     protected override Vector3 SpawnPoint => RaibowMapController.Instance.posSpawnPlayer.Position;
+    protected override string HomeUnloadLine => "Up load rainbow map complete!!!";
 
     static List<RawLevelRaibow> Levels => GameManager.Instance.GetRaibowLevelDataCurrent().rawLevelRaibows;
 

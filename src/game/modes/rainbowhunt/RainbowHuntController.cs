@@ -12,6 +12,7 @@ public sealed class RainbowHuntController : MiniGameParent
 
     protected override string MapName => MapNameOf(levelData.MapId);
     protected override Vector3 SpawnPoint => Map.posSpawnPlayer.Position;
+    protected override string HomeUnloadLine => "Up load rainbow map complete!!!";
 
     static RainbowHuntMapController Map => RainbowHuntMapController.Instance;
     static List<RawLevelRaibowHunt> Levels => GameManager.Instance.rawLevelRaibowHuntData.rawLevelRaibowHunts;

@@ -10,6 +10,7 @@ public sealed class ToiletSeek2Controller : MiniGameParent
 
     protected override string MapName => MapNameOf(levelToiletSeekData.MapId);
     protected override Vector3 SpawnPoint => ToiletSeek2MapController.Instance.posSpawnPlayer.Position;
+    protected override string HomeUnloadLine => "Up load map tobbly complete!!!";
 
     static List<RawLevelToiletHideSeek2> Levels => GameManager.Instance.rawToiletHideSeekData2.rawLevelToiletHideSeek2s;
 

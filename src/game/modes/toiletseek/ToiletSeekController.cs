@@ -10,13 +10,16 @@ public sealed class ToiletSeekController : MiniGameParent
 
     protected override string MapName => MapNameOf(levelToiletSeekData.MapId);
     protected override Vector3 SpawnPoint => Map.posSpawnPlayer.Position;
+    protected override string HomeUnloadLine => "Up load map tobbly complete!!!";
 
     static List<RawLevelToiletHideSeek> Levels => GameManager.Instance.rawToiletHideSeekData.rawLevelToiletHideSeeks;
     static ToiletSeekMapController Map => ToiletSeekMapController.Instance;
 
     public static string MapNameOf(int mapId) => "1_TobblinMap_" + mapId.ToText();
 
-    public void ToiletSeekLoadLevel() => StartSequence(LoadLevelMap());
+    public void ToiletSeekLoadLevel() => StartSequence(LoadLevelMapToiletSeek());
+
+    public IEnumerator<Wait> LoadLevelMapToiletSeek() => LoadLevelMap();
 
     public override void StartLoad() => ToiletSeekLoadLevel();
 
