@@ -48,4 +48,15 @@ public sealed class AdBreakTests : ScreenTest
 
         Assert.False(Game.TryWaitUntil(() => Sight.Ad is not null, seconds: 12));
     }
+
+    [Fact]
+    public void ANewStartLeavesTheLastSecondsOnScreenUntilTheNewCountReachesThem()
+    {
+        Game.Press("Settings");
+        Game.WaitUntil(Hub.AdsBreakPanel.IsVisible, seconds: 9);
+        Hub.AdsBreakPanel.CoolDown();
+        Game.Wait(1);
+
+        Assert.True(Hub.AdsBreakPanel.IsVisible());
+    }
 }

@@ -38,6 +38,23 @@ public sealed class DisplayTests : ScreenTest
         Assert.All(VideoMarks(mode), mark => Assert.Equal(isSpent || mode == GameType.RaibowFriend, mark.Active));
     }
 
+    [Fact]
+    public void A_found_notice_hidden_with_its_display_is_shown_for_its_two_seconds_again_when_the_display_returns()
+    {
+        StartPlaying();
+        var display = Hub.inGameLavaPanel;
+        Raise(new BotDieEvent { Name = "Pip" });
+        display.Hide();
+        Game.WaitUntil(() => !display.Object.ActiveInHierarchy);
+        Game.Wait(1.5f);
+
+        display.Show();
+        Game.Wait(1.5f);
+        Assert.Contains(Sight.Texts, text => text.Contains("was found!", StringComparison.Ordinal));
+        Game.Wait(1);
+        Assert.DoesNotContain(Sight.Texts, text => text.Contains("was found!", StringComparison.Ordinal));
+    }
+
     static SceneObject[] VideoMarks(GameType mode) =>
         mode switch
         {

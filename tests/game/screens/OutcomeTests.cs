@@ -58,6 +58,17 @@ public sealed class OutcomeTests : ScreenTest
     }
 
     [Fact]
+    public void TheGoldBarOfALossStaysThroughARevive()
+    {
+        StartPlaying();
+        Hub.losePanel.SetInfo();
+        Game.Wait(1);
+        Revive();
+
+        Assert.True(Hub.BarPanel.IsVisible());
+    }
+
+    [Fact]
     public void AWinThatWasKeptDoesNotOutliveARetry()
     {
         StartPlaying();

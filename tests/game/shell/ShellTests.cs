@@ -126,4 +126,16 @@ public sealed class ShellTests : GameTest
         Game.Step();
         Assert.Equal((false, Vector2.Zero), (rig.cameraMovement.isLook, rig.freeLookCamera.InputAxes));
     }
+
+    [Fact]
+    public void ARetryKeepsTheHeadingThatThePlayerTurnedTheCameraTo()
+    {
+        Game.StartLevel(GameType.TheLava);
+        Game.WaitUntil(() => Hub.joystickMove.IsActiveAndEnabled);
+        Game.TurnCamera(130);
+        Hub.losePanel.SetInfo();
+        Game.Retry();
+
+        Assert.Equal(130, Camera.Main!.Transform.Forward.Heading(), tolerance: 5);
+    }
 }

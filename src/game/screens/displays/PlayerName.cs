@@ -5,24 +5,14 @@ public sealed class PlayerName : Component
 {
     public required Label name;
 
-    bool isCounting;
-
     public void SetInfo(string botName) => name.Text = "<color=red>" + botName + "</color>  was found!";
 
-    protected override void OnEnable()
-    {
-        // A notice that was hidden with its display is old news by the time that the display returns.
-        if (isCounting)
-            StartSequence(Leave(Wait.EndOfFrame));
-        else
-            StartSequence(Leave(WaitUtils.Wait2Secs));
-        isCounting = true;
-    }
+    // Every showing gets its two seconds, so a notice hidden with its display is read again when the display returns.
+    protected override void OnEnable() => StartSequence(Leave());
 
-    IEnumerator<Wait> Leave(Wait stay)
+    IEnumerator<Wait> Leave()
     {
-        yield return stay;
-        isCounting = false;
+        yield return WaitUtils.Wait2Secs;
         GameManager.Instance.objectPool.DestroyPlayerName(this);
     }
 }

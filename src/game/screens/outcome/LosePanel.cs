@@ -50,7 +50,6 @@ public sealed partial class LosePanel : PopupPanel
             Track.ModeName
         );
         OnHIde();
-        Hub.BarPanel.Hide();
         Hub.countDownStartPanel.FinishInterruptedCount();
         Hub.winPanel.GrantKeptWin();
     }
@@ -65,7 +64,6 @@ public sealed partial class LosePanel : PopupPanel
         Click();
         Sound.PlayBg(BGSoundType.InGame);
         OnHIde();
-        Hub.BarPanel.Hide();
     }
 
     public void OnNoThanks()

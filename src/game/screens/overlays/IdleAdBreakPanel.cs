@@ -18,8 +18,8 @@ public sealed class ADSBreakPanel : GamePanel
     public void CoolDown(int time = 0)
     {
         Log.Info("Cooll down");
-        Stop();
         isCooldown = true;
+        _tweener?.Kill();
         var seconds = time == 0 ? Time : time;
         _tweener = Tween.Integer(seconds, 0, seconds, ShowCount).Eased(Ease.Linear).Unscaled().OnComplete(ShowAd);
     }
@@ -33,8 +33,10 @@ public sealed class ADSBreakPanel : GamePanel
 
     protected override void OnUpdate()
     {
-        if (isCooldown && Devices.Current.AnyPressed)
-            CoolDown();
+        if (!isCooldown || !Devices.Current.AnyPressed)
+            return;
+        Hide();
+        CoolDown();
     }
 
     void ShowCount(int left)
@@ -48,6 +50,7 @@ public sealed class ADSBreakPanel : GamePanel
 
     void ShowAd()
     {
+        Hide();
         CoolDown();
         AdManager.Instance.ShowInterstitialAds("adbread", ignoreInterval: true);
     }

@@ -35,13 +35,12 @@ public sealed class CameraMovement : Component
 
     Transform camTran => cam.Transform;
 
-    /// <summary>Takes up position behind <see cref="target"/>, looking along the course.</summary>
+    /// <summary>Takes up its orbit round <see cref="target"/>, at the heading that the player last turned it to.</summary>
     public void SetInfo()
     {
         GetUpDown();
         SetSpeed();
         cam.Subject = target;
-        camTran.LocalRotation = Quaternion.Identity;
         Move();
         var height = MathF.Max(MathF.Min(camTran.Position.Y, up.Position.Y), down.Position.Y);
         camTran.Position = camTran.Position.SetY(height);
