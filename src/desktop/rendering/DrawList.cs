@@ -46,6 +46,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     readonly IndexRange[] ranges = new IndexRange[Enum.GetValues<Batch>().Length];
     readonly List<Bounds> casterAreas = [];
     Shot shot;
+    FineDetail detail;
     ShadowMap? shadows;
     Visual? drawing;
     Visual? lastCaster;
@@ -62,9 +63,10 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     /// <summary>The height of the sea of lava, if there is one.</summary>
     public float? LavaLevel { get; private set; }
 
-    public void Collect(in Shot newShot, ReadOnlySpan<Visual> visuals)
+    public void Collect(in Shot newShot, FineDetail fineDetail, ReadOnlySpan<Visual> visuals)
     {
-        (shot, shadows, lastCaster, LavaLevel, widestLava) = (newShot, newShot.Shadows, null, null, GlowingLavaWidth);
+        (shot, detail, shadows) = (newShot, fineDetail, newShot.Shadows);
+        (lastCaster, LavaLevel, widestLava) = (null, null, GlowingLavaWidth);
         casterAreas.Clear();
         inView.Clear();
         vertices.Clear();
@@ -146,7 +148,9 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             var (batch, distance) = isSolid
                 ? (BatchOf(material, bounds), 0f)
                 : ((Batch?)null, DistanceTo(bounds.Center));
-            inView.Add(new Sighting(mesh, world, material, mirrored, batch, distance));
+            // A plain version is not built here, in the middle of play, where its working would be left as garbage.
+            var shown = IsFine(mesh, world, bounds) ? mesh : mesh.PlainIfBuilt ?? mesh;
+            inView.Add(new Sighting(shown, world, material, mirrored, batch, distance));
         }
     }
 
@@ -205,6 +209,9 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     }
 
     float DistanceTo(Vector3 point) => Vector3.Distance(point, EyePosition);
+
+    bool IsFine(Mesh mesh, in Matrix4x4 world, in Bounds bounds) =>
+        mesh.Detail <= 0 || detail.Shows(mesh.Detail * world.Stretch(), bounds.DistanceTo(EyePosition));
 
     bool ShadowShows(in Bounds bounds) =>
         shot.Shadows is { } shadows

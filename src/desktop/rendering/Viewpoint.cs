@@ -6,7 +6,7 @@ readonly struct Viewpoint
     public Viewpoint(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {
         (Eye, Rotation, Far) = (eye, rotation, far);
-        var rise = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+        var rise = Rise = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         var turn = Matrix4x4.CreateFromQuaternion(rotation);
         var projection = new Matrix4x4
         {
@@ -24,6 +24,9 @@ readonly struct Viewpoint
     public Vector3 Eye { get; }
     public Quaternion Rotation { get; }
     public float Far { get; }
+
+    /// <summary>How far the picture's top edge rises for each unit ahead.</summary>
+    public float Rise { get; }
     public Matrix4x4 ViewProjection { get; }
     public Matrix4x4 ScreenToRay { get; }
     public Frustum Frustum { get; }

@@ -15,6 +15,7 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
     readonly List<SceneryChunk> seen = [];
     readonly List<float> distances = [];
     Shot shot;
+    FineDetail detail;
     Look? inUse;
 
     /// <summary>Draws into <paramref name="target"/>, which is left bound.</summary>
@@ -27,8 +28,8 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         int height
     )
     {
-        moving.Collect(newShot, loose);
-        (shot, inUse) = (newShot, null);
+        (shot, detail, inUse) = (newShot, new FineDetail(newShot.View, height), null);
+        moving.Collect(newShot, detail, loose);
         shot.Shadows?.Draw(shaders, scenery!, moving);
         // Baked while the GL draws the shadows, which all that is baked here is painted with.
         moving.BakeInView();

@@ -8,9 +8,10 @@ public sealed class Mesh
     readonly Action<MeshKit>? plainShape;
     Mesh? plain;
 
-    internal Mesh(Vertex[] vertices, int[] indices, Action<MeshKit>? plainShape = null)
+    internal Mesh(Vertex[] vertices, int[] indices, Action<MeshKit>? plainShape, float detail)
     {
         (this.vertices, this.indices, this.plainShape) = (vertices, indices, plainShape);
+        Detail = plainShape is null ? 0 : detail;
         foreach (var vertex in vertices)
             Bounds = Bounds.Including(vertex.Position);
     }
@@ -24,10 +25,13 @@ public sealed class Mesh
 
     /// <summary>
     /// The same shapes without their finer detail: softened edges and the sides of round shapes. It stands in where
-    /// that detail cannot be seen, as in a shadow. The mesh itself if it was not built to have one, or it would not
-    /// be cheaper; otherwise it is built when first asked for.
+    /// that detail cannot be seen: in a shadow, or far away. The mesh itself if it was not built to have one, or it
+    /// would not be cheaper; otherwise it is built when first asked for.
     /// </summary>
     public Mesh Plain => plain ??= plainShape is null ? this : BuildPlain(plainShape);
+
+    /// <summary>How large the largest detail that <see cref="Plain"/> leaves out may be, or 0 if it is the mesh itself.</summary>
+    public float Detail { get; }
 
     /// <summary>
     /// The mesh that <paramref name="shape"/> builds with the kit. With <paramref name="withPlain"/>, the shape is kept
@@ -38,6 +42,19 @@ public sealed class Mesh
         var kit = new MeshKit();
         shape(kit);
         return kit.ToMesh(withPlain ? shape : null);
+    }
+
+    /// <summary><see cref="Plain"/> if it has been built, or needs no building; otherwise nothing.</summary>
+    public Mesh? PlainIfBuilt => plain ?? (plainShape is null ? this : null);
+
+    /// <summary>
+    /// Builds <see cref="Plain"/> now, for a mesh that is sure to be seen in shadow or far away, so that it is not built
+    /// in the middle of play, where its working would be left behind as garbage.
+    /// </summary>
+    public Mesh WithPlain()
+    {
+        _ = Plain;
+        return this;
     }
 
     Mesh BuildPlain(Action<MeshKit> shape)

@@ -10,7 +10,9 @@ public sealed partial class MeshKit
     public MeshKit Box(Vector3 center, Vector3 size, Color color, float? bevel = null, Vector3 euler = default)
     {
         using var _ = At(center, euler);
-        return Box(size, color, isPlain ? 0 : Inset(size, bevel));
+        var inset = isPlain ? 0 : Inset(size, bevel);
+        LeavesOut(inset);
+        return Box(size, color, inset);
     }
 
     // How far a bevel cuts in: never through half the box.

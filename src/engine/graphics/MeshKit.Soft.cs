@@ -14,6 +14,7 @@ public sealed partial class MeshKit
         using var _ = At(center, euler);
         if (isPlain)
             return Box(size, color, Inset(size, radius * PlainBevel));
+        LeavesOut(radius);
         var core = Vector3.Max(Vector3.Zero, size / 2 - new Vector3(radius));
         var first = vertices.Count;
         for (var ring = 0; ring < Rings; ring++)

@@ -114,6 +114,9 @@ public sealed partial class MeshKit
 
     MeshKit Turn(ReadOnlySpan<Vector2> profile, Color color, int sides)
     {
+        // With fewer sides, a round shape lies inside itself by up to this much.
+        if (PlainSides(sides) < sides)
+            LeavesOut(Widest(profile) * (1 - MathF.Cos(MathF.PI / PlainSides(sides))));
         var lower = 0;
         for (var i = 0; i + 1 < profile.Length; i++)
         {
@@ -135,7 +138,17 @@ public sealed partial class MeshKit
     }
 
     // A plain version has half as many, but never so few that a round shape's shadow turns angular.
-    int Detailed(int sides) => isPlain ? Math.Min(sides, Math.Max(6, sides / 2)) : sides;
+    int Detailed(int sides) => isPlain ? PlainSides(sides) : sides;
+
+    static int PlainSides(int sides) => Math.Min(sides, Math.Max(6, sides / 2));
+
+    static float Widest(ReadOnlySpan<Vector2> profile)
+    {
+        var widest = 0f;
+        foreach (var point in profile)
+            widest = MathF.Max(widest, MathF.Abs(point.X));
+        return widest;
+    }
 
     static int BallRings(int sides) => Math.Max(3, sides * 2 / 3) + 1;
 

@@ -11,6 +11,7 @@ public sealed partial class MeshKit
     readonly bool isPlain;
     Matrix4x4 frame = Matrix4x4.Identity;
     Matrix4x4 normalFrame = Matrix4x4.Identity;
+    float detail;
 
     /// <summary>A kit that builds the shapes as they are, or as their <see cref="Mesh.Plain"/> version has them.</summary>
     public MeshKit(bool isPlain = false) => this.isPlain = isPlain;
@@ -35,6 +36,8 @@ public sealed partial class MeshKit
     {
         if (isPlain)
             mesh = mesh.Plain;
+        else
+            LeavesOut(mesh.Detail);
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex.Position, vertex.Normal, vertex.Color);
@@ -59,7 +62,16 @@ public sealed partial class MeshKit
     /// <summary>All that has been added.</summary>
     public Mesh ToMesh() => ToMesh(null);
 
-    internal Mesh ToMesh(Action<MeshKit>? plainShape) => new([.. vertices], [.. indices], plainShape);
+    // The shape is kept only if its plain version would leave something out.
+    internal Mesh ToMesh(Action<MeshKit>? plainShape) =>
+        new([.. vertices], [.. indices], detail > 0 ? plainShape : null, detail);
+
+    // Notes a detail of a shape being added that its plain version leaves out, measured in the shape's frame.
+    void LeavesOut(float size)
+    {
+        if (!isPlain)
+            detail = MathF.Max(detail, size * frame.Stretch());
+    }
 
     void AddVertex(Vector3 position, Vector3 normal, uint color) =>
         vertices.Add(

@@ -46,11 +46,24 @@ public class MeshKitTests
 
         var figure = Mesh.Build(Figure, withPlain: true);
         var carried = Mesh.Build(kit => kit.Add(figure).Box(new(0, 5, 0), new(1), Color.White, bevel: 0), true);
+        var doubled = Mesh.Build(
+            kit =>
+            {
+                using (kit.At(default, Vector3.Zero, new Vector3(2)))
+                    kit.Add(figure);
+            },
+            withPlain: true
+        );
         var unasked = Mesh.Build(Figure);
         var square = Mesh.Build(kit => kit.Box(default, new(1), Color.White, bevel: 0), withPlain: true);
 
         Assert.Same(unasked, unasked.Plain);
         Assert.Same(square, square.Plain);
+        // The pillow's rounding is the largest detail left out, which a picture far away is told of.
+        Assert.Equal(
+            (0f, 0f, 0.3f, 0.3f, 0.6f),
+            (square.Detail, unasked.Detail, figure.Detail, carried.Detail, doubled.Detail)
+        );
         Assert.InRange(figure.Plain.Indices.Length, 1, figure.Indices.Length / 2);
         Assert.Equal(figure.Plain.Indices.Length + square.Indices.Length, carried.Plain.Indices.Length);
         Assert.InRange(Vector3.Distance(figure.Bounds.Min, figure.Plain.Bounds.Min), 0, 0.05f);

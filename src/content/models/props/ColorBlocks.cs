@@ -17,32 +17,38 @@ public static class ColorBlocks
     // A cap in full sun would wash out at pure white.
     static readonly Color Cap = Color.White.Shaded(0.95f);
 
-    static readonly Lazy<Mesh[]> Meshes = new(() => [.. Enum.GetValues<BlockType>().Select(Model)]);
+    // Their plain versions, for shadows and for far away, are built with them rather than in play.
+    static readonly Lazy<Mesh[]> Meshes = new(() =>
+        [.. Enum.GetValues<BlockType>().Select(type => Model(type).WithPlain())]
+    );
 
     public static Mesh Of(BlockType type) => Meshes.Value[(int)type];
 
     static Mesh Model(BlockType type) =>
-        Mesh.Build(kit =>
-        {
-            kit.Block(TrayWidth, Thickness - CapHeight, TrayWidth, Tray, y: -Thickness, bevel: 0.14f);
-            Vector2[] plate =
-            [
-                new(CapRadius, -CapHeight),
-                new(CapRadius, -0.14f),
-                new(CapRadius - 0.18f, 0),
-                new(0, 0),
-            ];
-            _ = type switch
+        Mesh.Build(
+            kit =>
             {
-                BlockType.Circle => kit.Lathe(default, plate, Cap, sides: 18),
-                BlockType.Hexagon => kit.Lathe(default, plate, Cap, sides: 6),
-                BlockType.Sphere => kit.Dome(
-                    Vector3.Down * CapHeight,
-                    new(CapRadius * 2, 1, CapRadius * 2),
-                    Cap,
-                    sides: 14
-                ),
-                _ => kit.Block(CapRadius * 2, CapHeight * 2, CapRadius * 2, Cap, y: -CapHeight * 2, bevel: 0.2f),
-            };
-        });
+                kit.Block(TrayWidth, Thickness - CapHeight, TrayWidth, Tray, y: -Thickness, bevel: 0.14f);
+                Vector2[] plate =
+                [
+                    new(CapRadius, -CapHeight),
+                    new(CapRadius, -0.14f),
+                    new(CapRadius - 0.18f, 0),
+                    new(0, 0),
+                ];
+                _ = type switch
+                {
+                    BlockType.Circle => kit.Lathe(default, plate, Cap, sides: 18),
+                    BlockType.Hexagon => kit.Lathe(default, plate, Cap, sides: 6),
+                    BlockType.Sphere => kit.Dome(
+                        Vector3.Down * CapHeight,
+                        new(CapRadius * 2, 1, CapRadius * 2),
+                        Cap,
+                        sides: 14
+                    ),
+                    _ => kit.Block(CapRadius * 2, CapHeight * 2, CapRadius * 2, Cap, y: -CapHeight * 2, bevel: 0.2f),
+                };
+            },
+            withPlain: true
+        );
 }
