@@ -14,8 +14,12 @@ namespace Ninefold.Content;
 public static class GameSetup
 {
     /// <summary>Reads the tables, registers every scene, and asks for the boot scene.</summary>
+    /// <param name="isShown">
+    /// Whether the game is shown in a window. The menu's first frame photographs the modes' cards, whose models are
+    /// then built meanwhile, beside the boot screen.
+    /// </param>
     /// <exception cref="TableException">A table is missing, malformed or breaks a limit.</exception>
-    public static void Install()
+    public static void Install(bool isShown = false)
     {
         var services = Table.Read<ServiceSettings>("services.json");
         var manager = CommonTables.Load();
@@ -34,5 +38,10 @@ public static class GameSetup
         Stage.Current.Provide<IConsentView>(new ConsentView());
         LocalServices.Provide(services.local);
         Engine.Scene.Scenes.Load(0);
+        if (isShown)
+        {
+            foreach (var mode in ModeContent.All)
+                (mode.Picture as ModelSprite)?.PoseAhead();
+        }
     }
 }

@@ -4,7 +4,7 @@ using Ninefold.Desktop.Window;
 
 try
 {
-    GameHost.Run(GameSetup.Install);
+    GameHost.Run(() => GameSetup.Install(isShown: true));
     return 0;
 }
 catch (TableException badTable)

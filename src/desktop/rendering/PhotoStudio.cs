@@ -85,7 +85,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
                 NearClip,
                 FarClip
             );
-            pass.Draw(Light(view, model.Sky), null, Pose(model), negative, wide, high);
+            pass.Draw(Light(view, model.Sky), null, model.TakePose(), negative, wide, high);
         }
         else
         {
@@ -102,15 +102,6 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
         lighting.Sky = sky ?? Daylight;
         lighting.SunDirection = Quaternion.Look(view.Rotation.Apply(Vector3.Forward).Flat()).Apply(KeyLight);
         return new Shot(view, lighting) { HasSky = sky is not null };
-    }
-
-    static Visual[] Pose(ModelSprite model)
-    {
-        var root = new SceneObject(nameof(ModelSprite));
-        model.Build(root);
-        return [.. root.AllInChildren<Visual>().Where(visual => visual.Enabled && IsOn(visual.Transform))];
-
-        static bool IsOn(Transform? part) => part is null || (part.Object.Active && IsOn(part.Parent));
     }
 
     sealed class Photo

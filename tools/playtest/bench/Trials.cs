@@ -54,7 +54,7 @@ static class Trials
 
     static void InstallWatched()
     {
-        GameSetup.Install();
+        GameSetup.Install(isShown: true);
         Stage.Current.Provide(new MenuWatcher(() => Report.Line(new Reading("drawn"))));
         Stage.Current.Leaving += () => Report.Line(new Reading("resting"));
     }
