@@ -15,7 +15,6 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
     readonly List<SceneryChunk> seen = [];
     readonly List<float> distances = [];
     Shot shot;
-    FineDetail detail;
     Look? inUse;
 
     /// <summary>Draws into <paramref name="target"/>, which is left bound.</summary>
@@ -28,8 +27,8 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         int height
     )
     {
-        (shot, detail, inUse) = (newShot, new FineDetail(newShot.View, height), null);
-        moving.Collect(newShot, detail, loose);
+        (shot, inUse) = (newShot, null);
+        moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
         shot.Shadows?.Draw(shaders, scenery!, moving);
         // Baked while the GL draws the shadows, which all that is baked here is painted with.
         moving.BakeInView();

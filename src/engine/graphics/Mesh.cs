@@ -30,7 +30,10 @@ public sealed class Mesh
     /// </summary>
     public Mesh Plain => plain ??= plainShape is null ? this : BuildPlain(plainShape);
 
-    /// <summary>How large the largest detail that <see cref="Plain"/> leaves out may be, or 0 if it is the mesh itself.</summary>
+    /// <summary>
+    /// How far, at most, the surface of <see cref="Plain"/> lies from the mesh's own, or 0 if the mesh has no plain
+    /// version of its own.
+    /// </summary>
     public float Detail { get; }
 
     /// <summary>

@@ -11,7 +11,8 @@ public sealed partial class MeshKit
     {
         using var _ = At(center, euler);
         var inset = isPlain ? 0 : Inset(size, bevel);
-        LeavesOut(inset);
+        // The sharp corner stands out of the bevelled one by less than this, and the bevel's face is as wide.
+        LeavesOut(inset * MathF.Sqrt(2));
         return Box(size, color, inset);
     }
 

@@ -55,6 +55,7 @@ public sealed partial class MeshKit
     /// <summary>A ball.</summary>
     public MeshKit Sphere(Vector3 center, float radius, Color color, int sides = 10)
     {
+        LeavesOut(radius * BallGap(sides));
         sides = Detailed(sides);
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
         using var _ = At(center);
@@ -68,6 +69,7 @@ public sealed partial class MeshKit
     public MeshKit Dome(Vector3 center, Vector3 size, Color color, int sides = 10)
     {
         using var _ = At(center, scale: size);
+        LeavesOut(0.5f * BallGap(sides));
         sides = Detailed(sides);
         Span<Vector2> profile = stackalloc Vector2[BallRings(sides)];
         return Turn(BallProfile(profile, 0.5f)[((profile.Length - 1) / 2)..], color, sides);
@@ -141,6 +143,16 @@ public sealed partial class MeshKit
     int Detailed(int sides) => isPlain ? PlainSides(sides) : sides;
 
     static int PlainSides(int sides) => Math.Min(sides, Math.Max(6, sides / 2));
+
+    // A plain ball has fewer rings as well as fewer sides, so its facets lie further in, by this share of its radius.
+    static float BallGap(int sides)
+    {
+        var plain = PlainSides(sides);
+        if (plain == sides)
+            return 0;
+        var (around, down) = (MathF.PI / plain, MathF.PI / (2 * (BallRings(plain) - 1)));
+        return 1 - MathF.Cos(MathF.Sqrt(around * around + down * down));
+    }
 
     static float Widest(ReadOnlySpan<Vector2> profile)
     {

@@ -70,6 +70,67 @@ public class MeshKitTests
         Assert.InRange(Vector3.Distance(figure.Bounds.Max, figure.Plain.Bounds.Max), 0, 0.05f);
     }
 
+    // Far away the plain version stands in once its detail would cover less than a pixel, so that must bound how far
+    // its surface strays from the shape's, both ways, even in a frame that is turned and stretched.
+    [Theory]
+    [InlineData("bevelled box")]
+    [InlineData("sphere")]
+    [InlineData("cylinder")]
+    [InlineData("ball of ten sides")]
+    [InlineData("bevelled drum")]
+    [InlineData("pillow")]
+    public void APlainVersionStraysNoFurtherThanItsDetail(string name)
+    {
+        Action<MeshKit> shape = name switch
+        {
+            "ball of ten sides" => kit => kit.Ellipsoid(default, new(2, 1, 3), Color.White, sides: 10),
+            "bevelled drum" => kit => kit.Cylinder(default, 1, 2, Color.White, sides: 16, bevel: 0.3f),
+            "pillow" => kit => kit.Pillow(default, new(2, 1, 3), 0.4f, Color.White),
+            _ => Shapes[name].Build,
+        };
+        var mesh = Mesh.Build(
+            kit =>
+            {
+                using (kit.At(new(1, 2, 3), new Vector3(0, 30, 0), new(1, 2, 1)))
+                using (kit.At(default, new Vector3(40, 0, 20)))
+                    shape(kit);
+            },
+            withPlain: true
+        );
+
+        Assert.InRange(mesh.Detail, 1e-3f, float.MaxValue);
+        Assert.InRange(Farthest(mesh.Plain, mesh), 0, mesh.Detail * 1.01f);
+        Assert.InRange(Farthest(mesh, mesh.Plain), 0, mesh.Detail * 1.01f);
+
+        static float Farthest(Mesh from, Mesh to) =>
+            from
+                .Vertices.ToArray()
+                .Max(vertex => to.Indices.ToArray().Chunk(3).Min(corners => Distance(vertex.Position, to, corners)));
+
+        static float Distance(Vector3 point, Mesh mesh, int[] corners)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[corners[0]].Position,
+                mesh.Vertices[corners[1]].Position,
+                mesh.Vertices[corners[2]].Position
+            );
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            var onPlane = point - Vector3.Dot(point - a, normal) * normal;
+            // Inside the triangle the plane is nearest; outside it, one of the edges is.
+            var isInside = new[] { (a, b), (b, c), (c, a) }.All(edge =>
+                Vector3.Dot(Vector3.Cross(edge.Item2 - edge.Item1, onPlane - edge.Item1), normal) >= 0
+            );
+            return isInside
+                ? Vector3.Distance(point, onPlane)
+                : new[] { (a, b), (b, c), (c, a) }.Min(edge =>
+                    Vector3.Distance(point, Nearest(point, edge.Item1, edge.Item2))
+                );
+        }
+
+        static Vector3 Nearest(Vector3 point, Vector3 from, Vector3 to) =>
+            from + (to - from) * Math.Clamp(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+    }
+
     static float Volume(Mesh mesh) =>
         mesh
             .Indices.ToArray()

@@ -30,6 +30,9 @@ public sealed class TheAvalanche : MiniGameParent
 
     public override void StartLoad() => LoadLevel();
 
+    // Its camera looks down its slopes, which the other modes' maps would be seen steeply from.
+    public override void OnReset() => gameController._camController.cameraMovement.LevelOut();
+
     public override void ResetMap()
     {
         if (TheAvalancheMapController.HasInstance)

@@ -26,7 +26,11 @@ public abstract partial class ColorMap<T>
                 if (code == hole)
                     SpawnHole(position);
                 else if (code != nothing)
-                    SpawnBlock(position, type, code).Object.Name += $"[{column.ToText()},{row.ToText()}]";
+                {
+                    // A block from the pool was named after the cell it had before.
+                    var block = SpawnBlock(position, type, code).Object;
+                    block.Name = $"{block.Name.Split('[')[0]}[{column.ToText()},{row.ToText()}]";
+                }
             }
         }
     }

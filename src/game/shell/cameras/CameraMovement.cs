@@ -53,6 +53,9 @@ public sealed class CameraMovement : Component
         Move();
     }
 
+    /// <summary>Gives up a pitch set by <see cref="SetPitch"/>, keeping the heading, for the next map to be seen level.</summary>
+    public void LevelOut() => camTran.Euler = camTran.Euler with { X = 0 };
+
     public void SetTarget(Transform followed) => target = followed;
 
     public void SetSpeed() => speedRotateX = speedRotateY = DegreesPerScreen;
