@@ -35,13 +35,13 @@ static class AvalancheTemplates
     /// <summary>
     /// Models a family's obstacles, the rockets and the marks as a slope is built, rather than the first of each kind
     /// as it falls: a model is kept once made, and making one in play would leave its working behind as garbage in the
-    /// middle of a race.
+    /// middle of a race. So is each obstacle's plain version, which stands in for it far down the slope.
     /// </summary>
     /// <param name="family">Counted from 0, and round again past the last.</param>
     public static void ModelHazards(int family)
     {
         foreach (var hazard in Families[family % Families.Length])
-            _ = hazard.Prop.Mesh;
+            _ = hazard.Prop.MeshWithPlain;
         foreach (var prop in Ordnance.All)
             _ = prop.Mesh;
     }

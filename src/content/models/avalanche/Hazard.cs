@@ -12,7 +12,7 @@ sealed record Hazard(string Name, Prop Prop, float Size, Hull Hull)
     /// <summary>The box round its solid.</summary>
     public Vector3 Extent => Bounds.Size * Scale;
 
-    Bounds Bounds => Hull == Hull.Ball ? new(-Vector3.One, Vector3.One) : Prop.Mesh.Bounds;
+    Bounds Bounds => Hull == Hull.Ball ? new(-Vector3.One, Vector3.One) : Prop.MeshWithPlain.Bounds;
 
     float Scale => Size / MathF.Max(Bounds.Size.X, MathF.Max(Bounds.Size.Y, Bounds.Size.Z));
 
@@ -24,7 +24,7 @@ sealed record Hazard(string Name, Prop Prop, float Size, Hull Hull)
     {
         var model = root.AddChild("Model", Bounds.Center * new Vector3(1, -1, 1) * Scale);
         (model.Transform.LocalEuler, model.Transform.LocalScale) = (new(0, 180, 0), new(Scale));
-        model.Add(new MeshRenderer(Prop.Mesh));
+        model.Add(new MeshRenderer(Prop.MeshWithPlain));
         foreach (var part in Prop.Parts)
         {
             var holder = model.AddChild("Part", part.Pivot);

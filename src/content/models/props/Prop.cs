@@ -8,9 +8,16 @@ namespace Ninefold.Content.Models.Props;
 public sealed class Prop(Color color, Action<MeshKit, Color> shape)
 {
     readonly Lazy<Mesh> mesh = new(() => Mesh.Build(kit => shape(kit, color)));
+    readonly Lazy<Mesh> meshWithPlain = new(() => Mesh.Build(kit => shape(kit, color), withPlain: true).WithPlain());
     ConcurrentDictionary<Color, Prop>? repainted;
 
     public Mesh Mesh => mesh.Value;
+
+    /// <summary>
+    /// The same model, with its plain version built along with it: for a prop that moves, which is drawn plain far away.
+    /// Scenery is merged as it stands, and spares itself the plain version.
+    /// </summary>
+    public Mesh MeshWithPlain => meshWithPlain.Value;
 
     /// <summary>What characters run into and stand on. Without any they walk through it.</summary>
     public IReadOnlyList<Solid> Solids { get; init; } = [];
