@@ -31,8 +31,8 @@ public sealed class Mesh
     public Mesh Plain => plain ??= plainShape is null ? this : BuildPlain(plainShape);
 
     /// <summary>
-    /// How far, at most, the surface of <see cref="Plain"/> lies from the mesh's own, or 0 if the mesh has no plain
-    /// version of its own.
+    /// How far, at most, the surface of <see cref="Plain"/> lies from the mesh's own, or 0 if the mesh was not built to
+    /// have one.
     /// </summary>
     public float Detail { get; }
 

@@ -46,7 +46,7 @@ public sealed class SoldierAttackAction(FSMState owner, float interval, Soldier 
     void KeepWatch()
     {
         // It stays on the one it turned on while anybody is in reach; it looks afresh only once that one is down.
-        if (Unit.FindNearestTarget(Info.attackRange) is not null && Unit.TargetEnemy.IsAlive())
+        if (Unit.TargetEnemy.IsAlive() && Unit.FindNearestTarget(Info.attackRange) is not null)
             return;
         Unit.TargetEnemy = null;
         GoTo(AiState.Idle);
