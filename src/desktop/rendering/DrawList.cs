@@ -51,6 +51,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     Visual? drawing;
     Visual? lastCaster;
     IndexRange casters;
+    Vector3 eye;
     float widestLava;
 
     public Vector3 EyePosition => shot.View.Eye;
@@ -65,7 +66,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
 
     public void Collect(in Shot newShot, FineDetail fineDetail, ReadOnlySpan<Visual> visuals)
     {
-        (shot, detail, shadows) = (newShot, fineDetail, newShot.Shadows);
+        (shot, detail, shadows, eye) = (newShot, fineDetail, newShot.Shadows, newShot.View.Eye);
         (lastCaster, LavaLevel, widestLava) = (null, null, GlowingLavaWidth);
         casterAreas.Clear();
         inView.Clear();
@@ -94,7 +95,8 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             var (mesh, mirrored) = (sighting.Mesh, sighting.Mirrored);
             var first = vertices.AddBaked(mesh, sighting.World, sighting.Material);
             if (sighting.Batch is { } batch)
-                batches[(int)LitBatch(batch, sighting)].AddTriangles(mesh.Indices, first, mirrored);
+                batches[(int)LitBatch(batch, sighting)]
+                    .AddFacing(mesh.Indices, first, mirrored, vertices.AsSpan(), eye);
             else
                 Blended.AddMesh(mesh, first, mirrored, sighting.Material.Shading, sighting.Distance);
         }

@@ -67,6 +67,39 @@ static class MeshBaker
         return new IndexRange(indices.Count - corners.Length, corners.Length);
     }
 
+    /// <summary>
+    /// Adds the triangles whose vertices begin at <paramref name="first"/>, and lie in <paramref name="placed"/>, that
+    /// face <paramref name="eye"/>: those that the GL would keep. A software GL works out every corner it is handed
+    /// before it finds which way a triangle faces, and about half of them face away.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void AddFacing(
+        this List<int> indices,
+        ReadOnlySpan<int> corners,
+        int first,
+        bool mirrored,
+        ReadOnlySpan<Vertex> placed,
+        Vector3 eye
+    )
+    {
+        var added = indices.Extend(corners.Length);
+        var kept = 0;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            // Mirrored, each triangle is turned over.
+            var (a, b, c) = mirrored
+                ? (corners[i + 2] + first, corners[i + 1] + first, corners[i] + first)
+                : (corners[i] + first, corners[i + 1] + first, corners[i + 2] + first);
+            // Written whether kept or not, so that the loop does not branch on which way each one faces.
+            (added[kept], added[kept + 1], added[kept + 2]) = (a, b, c);
+            var corner = placed[a].Position;
+            // The corners run clockwise round the side that is seen.
+            var seen = Vector3.Cross(placed[c].Position - corner, placed[b].Position - corner);
+            kept += Vector3.Dot(seen, eye - corner) > 0 ? 3 : 0;
+        }
+        CollectionsMarshal.SetCount(indices, indices.Count - corners.Length + kept);
+    }
+
     public static bool IsMirrored(in Matrix4x4 world) =>
         Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
 

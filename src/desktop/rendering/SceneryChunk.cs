@@ -2,21 +2,33 @@ using Ninefold.Desktop.Rendering.Gpu;
 
 namespace Ninefold.Desktop.Rendering;
 
-/// <summary>The static triangles of one neighbourhood, merged into one draw call.</summary>
-sealed class SceneryChunk(int layer, bool castsShadow, float shownWithin) : IDisposable
+/// <summary>
+/// The static triangles of one neighbourhood, merged into one draw call. Those that cast a shadow come first, so that
+/// the sun's view can draw them alone.
+/// </summary>
+sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
 {
     readonly GpuGeometry geometry = new();
     List<Vertex> vertices = [];
-    List<int> indices = [];
+    List<int> casters = [];
+    List<int> others = [];
+    int casterCount;
     int indexCount;
     int erasedCount;
 
+    // Kept to sort the triangles by whether they may hide the camera's subject, after all of them on the card.
+    Vector3[] places = [];
+    int[] corners = [];
+
     public int Layer => layer;
-    public bool CastsShadow => castsShadow;
 
     /// <summary>How near the eye must be for the chunk to be drawn.</summary>
     public float ShownWithin => shownWithin;
     public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Round the triangles that cast a shadow; empty if none do.</summary>
+    public Bounds CasterBounds { get; private set; } = Bounds.Empty;
+    public bool CastsShadow => casterCount > 0;
     public int IndexCount => indexCount;
     public bool IsEmpty => erasedCount == indexCount;
 
@@ -27,29 +39,69 @@ sealed class SceneryChunk(int layer, bool castsShadow, float shownWithin) : IDis
         return vertices.Count - 1;
     }
 
-    public void AddIndex(int index)
+    /// <summary>Where the next corner added will lie among those that do or do not cast a shadow.</summary>
+    public int Next(bool castsShadow) => castsShadow ? casters.Count : others.Count;
+
+    public void AddIndex(int index, bool castsShadow)
     {
-        indices.Add(index);
+        if (castsShadow)
+        {
+            CasterBounds = CasterBounds.Including(vertices[index].Position);
+            casters.Add(index);
+        }
+        else
+            others.Add(index);
         indexCount++;
     }
 
-    /// <summary>Hands what was added to the graphics card, and keeps no copy.</summary>
+    /// <summary>Hands what was added to the graphics card, and keeps only where its triangles lie.</summary>
     public void Upload()
     {
+        casterCount = casters.Count;
+        casters.AddRange(others);
+        places = [.. vertices.Select(vertex => vertex.Position)];
+        corners = [.. casters];
         geometry.SetVertices(vertices.AsSpan());
-        geometry.SetIndices(indices.AsSpan());
-        (vertices, indices) = ([], []);
+        geometry.SetIndices(casters.AsSpan(), room: 2 * indexCount);
+        (vertices, casters, others) = ([], [], []);
     }
 
-    /// <summary>Collapses some triangles to a point, which spares merging the rest again.</summary>
-    public void Erase(IndexRange range)
+    /// <summary>Collapses a piece's triangles to a point, which spares merging the rest again.</summary>
+    public void Erase(in SceneryPiece piece)
     {
-        erasedCount += range.Count;
-        if (!IsEmpty)
-            geometry.SetIndices(new int[range.Count], range.First);
+        erasedCount += piece.Range.Count;
+        if (IsEmpty)
+            return;
+        var first = piece.Range.First + (piece.CastsShadow ? 0 : casterCount);
+        Array.Clear(corners, first, piece.Range.Count);
+        geometry.SetIndices(new int[piece.Range.Count], first);
     }
 
     public void Draw() => geometry.Draw(new IndexRange(0, indexCount));
+
+    public void Draw(IndexRange range) => geometry.Draw(range);
+
+    /// <summary>
+    /// Sorts the triangles by whether they may hide the camera's subject, with room for their corners in
+    /// <paramref name="sorted"/>, and tells where those that cannot and those that may lie.
+    /// </summary>
+    public (IndexRange Whole, IndexRange Hiding) SortBySight(in SightLine sight, Span<int> sorted)
+    {
+        var (whole, hiding) = (0, indexCount);
+        for (var corner = 0; corner < indexCount; corner += 3)
+        {
+            var (a, b, c) = (corners[corner], corners[corner + 1], corners[corner + 2]);
+            // Erased, it is a point.
+            if (a == b && b == c)
+                continue;
+            var at = sight.MayHide(places[a], places[b], places[c]) ? hiding -= 3 : (whole += 3) - 3;
+            (sorted[at], sorted[at + 1], sorted[at + 2]) = (a, b, c);
+        }
+        geometry.SetIndices(sorted[..indexCount], indexCount);
+        return (new IndexRange(indexCount, whole), new IndexRange(indexCount + hiding, indexCount - hiding));
+    }
+
+    public void DrawCasters() => geometry.Draw(new IndexRange(0, casterCount));
 
     public void Dispose() => geometry.Dispose();
 }

@@ -32,16 +32,15 @@ sealed class SceneryMerger
             while (end < corners.Length && CellOf(baked[corners[end]].Position) == cell)
                 end += 3;
 
-            var chunk = ChunkAt(
-                new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.CastsShadow, renderer.ShownWithin)
-            );
-            pieces.Add(new SceneryPiece(chunk, new IndexRange(chunk.IndexCount, end - first)));
+            var chunk = ChunkAt(new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.ShownWithin));
+            var casts = renderer.CastsShadow;
+            pieces.Add(new SceneryPiece(chunk, new IndexRange(chunk.Next(casts), end - first), casts));
             for (; first < end; first++)
             {
                 ref var home = ref homes[corners[first]];
                 if (home.Chunk != chunk)
                     home = (chunk, chunk.AddVertex(baked[corners[first]]));
-                chunk.AddIndex(home.Index);
+                chunk.AddIndex(home.Index, casts);
             }
         }
         return pieces;
@@ -67,15 +66,14 @@ sealed class SceneryMerger
     }
 
     SceneryChunk ChunkAt(Cell cell) =>
-        chunks.TryGetValue(cell, out var chunk)
-            ? chunk
-            : chunks[cell] = new SceneryChunk(cell.Layer, cell.CastsShadow, cell.ShownWithin);
+        chunks.TryGetValue(cell, out var chunk) ? chunk : chunks[cell] = new SceneryChunk(cell.Layer, cell.ShownWithin);
 
     static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Round(point.X / ChunkSize), (int)MathF.Round(point.Z / ChunkSize));
 
-    readonly record struct Cell(int X, int Z, int Layer, bool CastsShadow, float ShownWithin);
+    // Those that cast a shadow share a chunk with those that do not: drawing them apart would double the draws.
+    readonly record struct Cell(int X, int Z, int Layer, float ShownWithin);
 }
 
-/// <summary>Some of one mesh's triangles in a chunk.</summary>
-readonly record struct SceneryPiece(SceneryChunk Chunk, IndexRange Range);
+/// <summary>Some of one mesh's triangles in a chunk, among those that do or do not cast a shadow.</summary>
+readonly record struct SceneryPiece(SceneryChunk Chunk, IndexRange Range, bool CastsShadow);

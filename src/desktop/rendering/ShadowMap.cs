@@ -121,10 +121,10 @@ sealed class ShadowMap : IDisposable
         sceneryAreas.Clear();
         foreach (var chunk in scenery.Chunks)
         {
-            if (!chunk.CastsShadow || !Frustum.Touches(chunk.Bounds))
+            if (!chunk.CastsShadow || !Frustum.Touches(chunk.CasterBounds))
                 continue;
-            chunk.Draw();
-            sceneryAreas.Add(chunk.Bounds.Transformed(Projection));
+            chunk.DrawCasters();
+            sceneryAreas.Add(chunk.CasterBounds.Transformed(Projection));
         }
         isStale = false;
     }

@@ -72,11 +72,11 @@ sealed class StaticScenery : IDisposable
 
     void Erase(Entry entry)
     {
-        foreach (var (chunk, range) in entry.Pieces)
+        foreach (var piece in entry.Pieces)
         {
-            chunk.Erase(range);
-            if (chunk.IsEmpty)
-                chunk.Dispose();
+            piece.Chunk.Erase(piece);
+            if (piece.Chunk.IsEmpty)
+                piece.Chunk.Dispose();
         }
         entry.Pieces.Clear();
         Version++;

@@ -14,6 +14,7 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
     readonly DrawList moving = new(textureOf, hasRoomForMaps);
     readonly List<SceneryChunk> seen = [];
     readonly List<float> distances = [];
+    int[] sorted = [];
     Shot shot;
     Look? inUse;
 
@@ -95,8 +96,22 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         distances.AsSpan().Sort(seen.AsSpan());
         foreach (var chunk in seen)
         {
-            Use(SolidLook(shot.Shadows?.Frustum.Touches(chunk.Bounds) == true, shot.Sight.Crosses(chunk.Bounds)));
-            chunk.Draw();
+            var shadowed = shot.Shadows?.Frustum.Touches(chunk.Bounds) == true;
+            Use(SolidLook(shadowed, seeThrough: false));
+            if (!shot.Sight.Crosses(chunk.Bounds))
+            {
+                chunk.Draw();
+                continue;
+            }
+            // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
+            if (sorted.Length < chunk.IndexCount)
+                sorted = new int[chunk.IndexCount];
+            var (whole, hiding) = chunk.SortBySight(shot.Sight, sorted);
+            chunk.Draw(whole);
+            if (hiding.Count == 0)
+                continue;
+            Use(SolidLook(shadowed, seeThrough: true));
+            chunk.Draw(hiding);
         }
         seen.Clear();
         distances.Clear();

@@ -35,8 +35,11 @@ sealed unsafe class GpuGeometry : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, sent.Length * sizeof(Vertex), unchanged * sizeof(Vertex));
     }
 
-    /// <summary>Replaces the indices from <paramref name="first"/> on. Growing forgets those before it.</summary>
-    public void SetIndices(ReadOnlySpan<int> indices, int first = 0)
+    /// <summary>
+    /// Replaces the indices from <paramref name="first"/> on. Growing forgets those before it, and makes room for at
+    /// least <paramref name="room"/>.
+    /// </summary>
+    public void SetIndices(ReadOnlySpan<int> indices, int first = 0, int room = 0)
     {
         if (indices.IsEmpty)
             return;
@@ -44,7 +47,7 @@ sealed unsafe class GpuGeometry : IDisposable
         if (first + indices.Length > indexRoom)
         {
             Rlgl.UnloadVertexBuffer(indexBuffer);
-            indexRoom = Math.Max(first + indices.Length, indexRoom * 2);
+            indexRoom = Math.Max(Math.Max(first + indices.Length, room), indexRoom * 2);
             indexBuffer = Rlgl.LoadVertexBufferElement(null, indexRoom * sizeof(int), true);
         }
         fixed (int* data = indices)
