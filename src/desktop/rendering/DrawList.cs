@@ -96,7 +96,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             var first = vertices.AddBaked(mesh, sighting.World, sighting.Material);
             if (sighting.Batch is { } batch)
                 batches[(int)LitBatch(batch, sighting)]
-                    .AddFacing(mesh.Indices, first, mirrored, vertices.AsSpan(), eye);
+                    .AddFacing(mesh.Indices, first, mirrored, vertices.AsSpan(), new Vector4(eye, 1));
             else
                 Blended.AddMesh(mesh, first, mirrored, sighting.Material.Shading, sighting.Distance);
         }
@@ -140,7 +140,10 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
         {
             // A shadow map's texel is wider than the detail that the plain version leaves out.
             var shadow = mesh.Plain;
-            indices.AddTriangles(shadow.Indices, vertices.AddPlaced(shadow, world), mirrored);
+            // The sun's view keeps only the faces turned from it, which face an eye beyond them down its rays.
+            var placed = vertices.AddPlaced(shadow, world);
+            var downRays = new Vector4(shot.Lighting.SunDirection, 0);
+            indices.AddFacing(shadow.Indices, placed, mirrored, vertices.AsSpan(), downRays);
             // The plain version may reach out of the mesh's own box, as its round shapes turn their corners outward.
             AddCasterArea(shadow.Bounds.Transformed(world).Including(bounds).Transformed(shot.Shadows!.Projection));
         }

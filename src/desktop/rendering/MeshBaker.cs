@@ -70,7 +70,8 @@ static class MeshBaker
     /// <summary>
     /// Adds the triangles whose vertices begin at <paramref name="first"/>, and lie in <paramref name="placed"/>, that
     /// face <paramref name="eye"/>: those that the GL would keep. A software GL works out every corner it is handed
-    /// before it finds which way a triangle faces, and about half of them face away.
+    /// before it finds which way a triangle faces, and about half of them face away. The eye is a point, or with a W
+    /// of 0 the way to an eye infinitely far off.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AddFacing(
@@ -79,7 +80,7 @@ static class MeshBaker
         int first,
         bool mirrored,
         ReadOnlySpan<Vertex> placed,
-        Vector3 eye
+        Vector4 eye
     )
     {
         var added = indices.Extend(corners.Length);
@@ -95,7 +96,7 @@ static class MeshBaker
             var corner = placed[a].Position;
             // The corners run clockwise round the side that is seen.
             var seen = Vector3.Cross(placed[c].Position - corner, placed[b].Position - corner);
-            kept += Vector3.Dot(seen, eye - corner) > 0 ? 3 : 0;
+            kept += Vector3.Dot(seen, eye.AsVector3() - corner * eye.W) > 0 ? 3 : 0;
         }
         CollectionsMarshal.SetCount(indices, indices.Count - corners.Length + kept);
     }

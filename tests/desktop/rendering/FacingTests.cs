@@ -6,13 +6,15 @@ public class FacingTests
 {
     static readonly Mesh Cube = Mesh.Build(kit => kit.Box(default, new(1), Color.White, bevel: 0));
 
-    // Seen from far off an axis, one face of the box turns to the eye, whether the box is mirrored or not.
+    // Seen from far off an axis, or from infinitely far, one face of the box turns to the eye, mirrored or not.
     [Theory]
-    [InlineData(1f, 10f, 0f, 0f)]
-    [InlineData(1f, 0f, -10f, 0f)]
-    [InlineData(-1f, 0f, 0f, 10f)]
-    [InlineData(-1f, -10f, 0f, 0f)]
-    public void OnlyTheFaceTurnedToTheEyeIsKept(float mirror, float x, float y, float z)
+    [InlineData(1f, 10f, 0f, 0f, 1f)]
+    [InlineData(1f, 0f, -10f, 0f, 1f)]
+    [InlineData(-1f, 0f, 0f, 10f, 1f)]
+    [InlineData(-1f, -10f, 0f, 0f, 1f)]
+    [InlineData(1f, 0f, 1f, 0f, 0f)]
+    [InlineData(-1f, 0f, 0f, -1f, 0f)]
+    public void OnlyTheFaceTurnedToTheEyeIsKept(float mirror, float x, float y, float z, float w)
     {
         var world = Matrix4x4.CreateScale(mirror, 1, 1) * Matrix4x4.CreateTranslation(3, 1, -2);
         var (toEye, mirrored) = (Vector3.Normalize(new Vector3(x, y, z)), MeshBaker.IsMirrored(world));
@@ -20,7 +22,8 @@ public class FacingTests
         var first = vertices.AddBaked(Cube, world, Material.Plain);
         var facing = new List<int>();
 
-        facing.AddFacing(Cube.Indices, first, mirrored, vertices.AsSpan(), world.Translation + new Vector3(x, y, z));
+        var eye = new Vector4(world.Translation * w + new Vector3(x, y, z), w);
+        facing.AddFacing(Cube.Indices, first, mirrored, vertices.AsSpan(), eye);
 
         Assert.Equal(6, facing.Count);
         Assert.All(facing, corner => Assert.Equal(1, Vector3.Dot(vertices[corner].Normal, toEye), 3));
