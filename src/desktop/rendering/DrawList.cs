@@ -51,10 +51,10 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     Visual? drawing;
     Visual? lastCaster;
     IndexRange casters;
-    Vector3 eye;
     float widestLava;
 
-    public Vector3 EyePosition => shot.View.Eye;
+    // Kept past collecting, for baking what faces it.
+    public Vector3 EyePosition { get; private set; }
     public Quaternion EyeRotation => shot.View.Rotation;
     public BlendQueue Blended { get; } = new();
 
@@ -66,7 +66,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
 
     public void Collect(in Shot newShot, FineDetail fineDetail, ReadOnlySpan<Visual> visuals)
     {
-        (shot, detail, shadows, eye) = (newShot, fineDetail, newShot.Shadows, newShot.View.Eye);
+        (shot, detail, shadows, EyePosition) = (newShot, fineDetail, newShot.Shadows, newShot.View.Eye);
         (lastCaster, LavaLevel, widestLava) = (null, null, GlowingLavaWidth);
         casterAreas.Clear();
         inView.Clear();
@@ -96,7 +96,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             var first = vertices.AddBaked(mesh, sighting.World, sighting.Material);
             if (sighting.Batch is { } batch)
                 batches[(int)LitBatch(batch, sighting)]
-                    .AddFacing(mesh.Indices, first, mirrored, vertices.AsSpan(), new Vector4(eye, 1));
+                    .AddFacing(mesh.Indices, first, mirrored, vertices.AsSpan(), new Vector4(EyePosition, 1));
             else
                 Blended.AddMesh(mesh, first, mirrored, sighting.Material.Shading, sighting.Distance);
         }

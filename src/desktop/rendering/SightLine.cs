@@ -17,19 +17,22 @@ readonly struct SightLine
     internal const float CrowdingReach = 7;
 
     readonly Vector3 eye;
-    readonly Vector3 feet;
     readonly Vector3 direction;
     readonly float length;
     readonly Vector4 floor;
+    readonly float spread;
+    readonly float lowest;
 
     public SightLine(Vector3 eye, Transform subject)
     {
-        (this.eye, feet, Subject) = (eye, subject.Position, subject);
+        var feet = subject.Position;
+        (this.eye, Subject) = (eye, subject);
         var toChest = feet + Vector3.Up * ChestHeight - eye;
         (direction, length) = (toChest.Normalized(), toChest.Length());
         // Nothing below this plane can hide the subject, so a slope that rises towards the camera stays whole.
         var up = Vector3.Cross(feet - eye, Vector3.Cross(Vector3.Up, direction)).Normalized();
         floor = new Vector4(up, -Vector3.Dot(up, eye));
+        (spread, lowest) = (Radius / length, feet.Y + StepHeight);
     }
 
     /// <summary>What is kept in sight, if anything.</summary>
@@ -38,7 +41,7 @@ readonly struct SightLine
     /// <summary>Whether some of the box may lie in the cone.</summary>
     public bool Crosses(in Bounds bounds)
     {
-        if (Subject is null || bounds.Max.Y < feet.Y + StepHeight)
+        if (Subject is null || bounds.Max.Y < lowest)
             return false;
         var cone = Bounds
             .Around(eye + direction * length, new Vector3(2 * Radius))
@@ -53,7 +56,7 @@ readonly struct SightLine
     /// </summary>
     public bool MayHide(Vector3 a, Vector3 b, Vector3 c)
     {
-        if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) <= feet.Y + StepHeight)
+        if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) <= lowest)
             return false;
         var centre = (a + b + c) / 3;
         var reach = MathF.Sqrt(
@@ -65,24 +68,24 @@ readonly struct SightLine
         var offset = centre - eye;
         if (offset.Length() - reach < CrowdingReach)
             return true;
-        var plane = floor;
         if (MathF.Max(Above(a), MathF.Max(Above(b), Above(c))) <= 0)
             return false;
         var along = Vector3.Dot(offset, direction);
         if (along - reach >= length - Clearance)
             return false;
         var aside = (offset - direction * along).Length();
-        return aside - reach < (along + reach) * Radius / length;
-
-        float Above(Vector3 point) => Vector4.Dot(plane, new Vector4(point, 1));
+        return aside - reach < (along + reach) * spread;
     }
+
+    // How far a point lies above the plane that nothing below can hide the subject from.
+    float Above(Vector3 point) => Vector4.Dot(floor, new Vector4(point, 1));
 
     public void Apply(ShaderProgram program)
     {
         program.Set("sightFloor", floor);
         program.Set("sightLine", new Vector4(direction, length - Clearance));
-        program.Set("sightSpread", Radius / length);
-        program.Set("sightLowest", feet.Y + StepHeight);
+        program.Set("sightSpread", spread);
+        program.Set("sightLowest", lowest);
         program.Set("sightCrowding", CrowdingReach);
     }
 }
