@@ -80,10 +80,15 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
                 DrawSafely(visual);
         }
         casters = new IndexRange(0, indices.Count);
-        geometry.SetVertices(vertices.AsSpan());
-        geometry.SetIndices(indices.AsSpan());
         // Any one visual leads to its whole scene, which would stay in memory after it is gone.
         (shot, drawing, lastCaster) = (default, null, null);
+    }
+
+    /// <summary>Hands the shadow casters to the GL.</summary>
+    public void SendCasters()
+    {
+        geometry.SetVertices(vertices.AsSpan());
+        geometry.SetIndices(indices.AsSpan());
     }
 
     /// <summary>Bakes and batches what was collected in view, after the shadow casters have been handed to the GL.</summary>

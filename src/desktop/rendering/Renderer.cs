@@ -6,7 +6,11 @@ using Raylib_cs;
 
 namespace Ninefold.Desktop.Rendering;
 
-/// <summary>Draws the current stage into the window: the main camera's picture, then the UI.</summary>
+/// <summary>
+/// Draws the current stage into the window: the main camera's picture, then the UI. Without a graphics card the GL
+/// shades a picture on its own threads well after it has been handed the picture's triangles, so the picture is put
+/// into the window only as the next frame is drawn, once its rules and what it shows have been worked out meanwhile.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     readonly ShaderLibrary shaders = new();
@@ -18,6 +22,11 @@ sealed class Renderer : IDisposable
     readonly UiPainter ui;
     ShadowMap? shadows;
 
+    // A frame whose world is drawn, or left out, and which is not yet in the window.
+    bool isPending;
+    bool pendingHasWorld;
+    ShadowMap? pendingShadows;
+
     public Renderer()
     {
         world = new WorldPass(shaders, TextureOf, hasRoomForMaps: true);
@@ -25,7 +34,10 @@ sealed class Renderer : IDisposable
         ui = new UiPainter(textures, studio.Photograph);
     }
 
-    /// <summary>Draws a frame, calling <paramref name="beginWindow"/> just before it draws into the window.</summary>
+    /// <summary>
+    /// Draws the world as it is now, and paints the UI. The frame drawn before goes into the window first, just after
+    /// <paramref name="beginWindow"/>.
+    /// </summary>
     public void Draw(int width, int height, Action beginWindow)
     {
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -33,24 +45,47 @@ sealed class Renderer : IDisposable
         scenery.Sync(Stage.Current.Get<VisualList>().All);
         if (hadScenery && scenery.Chunks.IsEmpty)
             NativeHeap.HandBackFreedMemory();
-        if (Camera.Main is { } camera && !UiSystem.Current.HidesWorld)
+        var hasWorld = Camera.Main is not null && !UiSystem.Current.HidesWorld;
+        var shot = hasWorld ? ShotOf(Camera.Main!, (float)width / height) : default;
+        if (hasWorld)
+            world.Collect(shot, scenery.Loose, height);
+        Finish(width, height, beginWindow);
+        if (hasWorld)
         {
-            var shot = ShotOf(camera, (float)width / height);
-            world.Draw(shot, scenery, scenery.Loose, picture, width, height);
-            // Whatever follows waits for the picture to be shaded, which the shadows can then be cleaned in.
-            beginWindow();
-            shot.Shadows?.Clean();
+            world.Draw(scenery, picture, width, height);
+            Gl.Flush();
+        }
+        ui.Paint(height);
+        studio.EndFrame();
+        (isPending, pendingHasWorld, pendingShadows) = (true, hasWorld, shot.Shadows);
+    }
+
+    /// <summary>Puts the frame drawn last into the window, if it is not there yet.</summary>
+    public void Finish(int width, int height, Action beginWindow)
+    {
+        if (!isPending)
+            return;
+        isPending = false;
+        beginWindow();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (pendingHasWorld)
+        {
+            // Both wait for the picture to be shaded, which the shadows can then be cleaned in. A map let go of since
+            // needs no cleaning.
+            if (pendingShadows == shadows)
+                pendingShadows?.Clean();
             BindWindow(width, height);
             shaders.Copy(picture.Texture, Look.SmoothedCopy);
         }
         else
         {
-            beginWindow();
             BindWindow(width, height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
-        ui.Draw(height);
-        studio.EndFrame();
+        pendingShadows = null;
+        ui.Draw();
+        Rlgl.DrawRenderBatchActive();
+        Gl.Flush();
     }
 
     public void Dispose()

@@ -28,8 +28,21 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         int height
     )
     {
+        Collect(newShot, loose, height);
+        Draw(scenery, target, width, height);
+    }
+
+    /// <summary>Works out what the shot shows of what moves, which the GL is not needed for.</summary>
+    public void Collect(in Shot newShot, ReadOnlySpan<Visual> loose, int height)
+    {
         (shot, inUse) = (newShot, null);
         moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
+    }
+
+    /// <summary>Draws what was collected, and the scenery, into <paramref name="target"/>, which is left bound.</summary>
+    public void Draw(StaticScenery? scenery, RenderTarget target, int width, int height)
+    {
+        moving.SendCasters();
         shot.Shadows?.Draw(shaders, scenery!, moving);
         // Baked while the GL draws the shadows, which all that is baked here is painted with.
         moving.BakeInView();

@@ -1,25 +1,19 @@
 using Ninefold.Engine.UI;
-using Raylib_cs;
 using Color = Ninefold.Engine.Graphics.Color;
 
 namespace Ninefold.Desktop.UI;
 
-/// <summary>A run of pieces of one texture, sent to the batch. Places are given from 0 to 1 across the picture.</summary>
-readonly ref struct Quads : IDisposable
+/// <summary>A run of pieces of one texture, recorded to be drawn. Places are given from 0 to 1 across the picture.</summary>
+readonly ref struct Quads
 {
-    const int MostVertices = 20;
-
+    readonly UiRecording recording;
     readonly Matrix3x2 toScreen;
 
     /// <summary>Begins a run; <paramref name="toScreen"/> takes the unit square to pixels.</summary>
-    public Quads(uint texture, in Matrix3x2 toScreen, Color tint)
+    public Quads(UiRecording recording, uint texture, in Matrix3x2 toScreen, Color tint)
     {
-        this.toScreen = toScreen;
-        uint color = tint.Shaded(tint.A).Packed;
-        Rlgl.CheckRenderBatchLimit(MostVertices);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+        (this.recording, this.toScreen) = (recording, toScreen);
+        recording.Begin(texture, tint.Shaded(tint.A).Packed);
     }
 
     /// <summary>Whether the texture is stored bottom row first.</summary>
@@ -44,12 +38,6 @@ readonly ref struct Quads : IDisposable
         Vertex(new(left, 1), new(textureLeft, 1));
         Vertex(new(right, 1), new(textureRight, 1));
         Vertex(new(right, 0), new(textureRight, 0));
-    }
-
-    public void Dispose()
-    {
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     // A quarter at a time, each with its corner of the square.
@@ -78,8 +66,6 @@ readonly ref struct Quads : IDisposable
 
     void Vertex(Vector2 place, Vector2 texel)
     {
-        var pixel = Vector2.Transform(place, toScreen);
-        Rlgl.TexCoord2f(texel.X, IsBottomUp ? 1 - texel.Y : texel.Y);
-        Rlgl.Vertex2f(pixel.X, pixel.Y);
+        recording.Add(Vector2.Transform(place, toScreen), texel with { Y = IsBottomUp ? 1 - texel.Y : texel.Y });
     }
 }

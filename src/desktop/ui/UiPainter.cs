@@ -4,7 +4,10 @@ using Color = Ninefold.Engine.Graphics.Color;
 
 namespace Ninefold.Desktop.UI;
 
-/// <summary>Paints the UI over the frame, one texel to a pixel wherever a widget is at rest.</summary>
+/// <summary>
+/// Paints the UI over the frame, one texel to a pixel wherever a widget is at rest. It is worked out with the frame's
+/// world, and drawn into the window with it.
+/// </summary>
 /// <param name="textures">Where drawings and text come from.</param>
 /// <param name="photograph">Gives a model's or a camera's picture at a width in pixels, bottom row first.</param>
 sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> photograph) : IUiPainter, IDisposable
@@ -17,23 +20,31 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     const float Waist = 4;
 
     readonly Shader shader = FlatShader.Load();
+    readonly UiRecording recording = new();
     int screenHeight;
     float restingScale;
 
-    /// <summary>Draws every canvas, given a projection in pixels, premultiplied blending and no culling.</summary>
-    public void Draw(int height)
+    /// <summary>Paints every canvas as it is now, and makes the pictures that they want.</summary>
+    public void Paint(int height)
     {
         screenHeight = height;
         restingScale = Canvas.Scale;
-        Raylib.BeginShaderMode(shader);
+        recording.Clear();
         // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side.
         textures.StartListing();
         UiSystem.Current.Draw(this);
         textures.MakeListed();
         UiSystem.Current.Draw(this);
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws what was painted last, given a projection in pixels, premultiplied blending and no culling.</summary>
+    public void Draw()
+    {
+        Raylib.BeginShaderMode(shader);
+        recording.Replay(screenHeight);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
-        textures.EndFrame();
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
@@ -59,7 +70,7 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         };
         if (textures.IsListing)
             return;
-        using var quads = new Quads(texture, place, tint) { IsBottomUp = sprite is ModelSprite or CameraSprite };
+        var quads = new Quads(recording, texture, place, tint) { IsBottomUp = sprite is ModelSprite or CameraSprite };
         quads.Filled(fill);
     }
 
@@ -71,7 +82,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         var (texture, offset) = textures.Of(text, style, size, scale);
         if (textures.IsListing)
             return;
-        using var quads = new Quads(
+        var quads = new Quads(
+            recording,
             texture.Id,
             Place(offset, new(texture.Width, texture.Height), scale, toScreen),
             tint
@@ -81,18 +93,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
 
     public void Clip(ScreenArea? area)
     {
-        if (textures.IsListing)
-            return;
-        Rlgl.DrawRenderBatchActive();
-        if (area is not { } inside)
-        {
-            Rlgl.DisableScissorTest();
-            return;
-        }
-        var min = Vector2.Round(inside.Min);
-        var size = Vector2.Max(Vector2.Round(inside.Max) - min, Vector2.Zero);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)min.X, screenHeight - (int)(min.Y + size.Y), (int)size.X, (int)size.Y);
+        if (!textures.IsListing)
+            recording.Clip(area);
     }
 
     // Only the ends are rasterised, so a wide plate costs little memory and a draining bar keeps its round end.
@@ -105,7 +107,7 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         float end = Math.Min(narrow.X, pixels.X * amount) / 2;
         float shown = end / pixels.X;
         float taken = end / narrow.X;
-        using var quads = new Quads(texture.Id, place, tint);
+        var quads = new Quads(recording, texture.Id, place, tint);
         quads.Column(0, shown, 0, taken);
         quads.Column(shown, amount - shown, taken, taken);
         quads.Column(amount - shown, amount, 1 - taken, 1);

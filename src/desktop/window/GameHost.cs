@@ -107,7 +107,8 @@ public sealed class GameHost
     {
         int due;
         // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers. The last frame is shown
-        // before waiting, and before frames that catch up, which draw nothing; else the next one shows it as it draws.
+        // before waiting, and before frames that catch up, which draw nothing; else the frames that follow put it into
+        // the window and show it as they draw.
         while ((due = pacer.FramesDue(Tick())) == 0)
         {
             window.Show();

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     Renderer? renderer;
     bool isShowPending;
+    long inWindow;
 
     /// <summary>Opens the window. If that cannot be done, the process ends with one line that says what to install.</summary>
     /// <param name="width">Its width at ordinary pixel density.</param>
@@ -36,7 +37,7 @@ public sealed class GameWindow : IDisposable
             GrowWithDensity(width, height);
     }
 
-    /// <summary>How many frames have been drawn into the window, the one drawn now among them.</summary>
+    /// <summary>How many frames have been drawn, the one drawn now among them.</summary>
     public static long FramesDrawn { get; private set; }
 
     /// <summary>Raised as a frame is shown, with its number among those drawn.</summary>
@@ -47,26 +48,22 @@ public sealed class GameWindow : IDisposable
         (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 
     /// <summary>
-    /// Draws the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps. The picture
-    /// is shown by <see cref="Show"/>, or else by the next draw just before it draws into the window again: without a
-    /// graphics card the GL is still shading the last of this picture, and the next frame's rules and world can be
-    /// worked out meanwhile.
+    /// Draws the current stage as it is now. Pass it to <see cref="Stage.Step"/>, or call it between steps. The frame
+    /// goes into the window as the next one is drawn, and is shown as the one after goes in, or at once by
+    /// <see cref="Show"/>: without a graphics card the GL is still shading the last of this picture, and the next
+    /// frame's rules and what it shows can be worked out meanwhile.
     /// </summary>
     public void Draw()
     {
         (renderer ??= new Renderer()).Draw(Size.Width, Size.Height, BeginWindow);
-        Rlgl.DrawRenderBatchActive();
-        Gl.Flush();
+        FramesDrawn++;
     }
 
-    /// <summary>Shows what was drawn last, if it is not showing yet.</summary>
+    /// <summary>Puts what was drawn last into the window and shows it, if it is not showing yet.</summary>
     public void Show()
     {
-        if (!isShowPending)
-            return;
-        isShowPending = false;
-        Raylib.EndDrawing();
-        Shown?.Invoke(FramesDrawn);
+        renderer?.Finish(Size.Width, Size.Height, BeginWindow);
+        ShowDrawn();
     }
 
     /// <summary>Draws the current stage and shows it at once, for when nothing is to be worked out meanwhile.</summary>
@@ -80,8 +77,9 @@ public sealed class GameWindow : IDisposable
     public void SavePicture(string path)
     {
         Draw();
+        renderer!.Finish(Size.Width, Size.Height, BeginWindow);
         Pictures.SaveScreen(path, Size.Width, Size.Height);
-        Show();
+        ShowDrawn();
     }
 
     /// <summary>Shows nothing at all: the yardstick that frame times are measured against.</summary>
@@ -100,12 +98,22 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    // Only the frame drawn last is ever put into the window. Showing the one before waits for the GL to shade all that
+    // it was given, which the frame about to go into the window needs as well.
     void BeginWindow()
     {
-        Show();
+        ShowDrawn();
         Raylib.BeginDrawing();
-        isShowPending = true;
-        FramesDrawn++;
+        (isShowPending, inWindow) = (true, FramesDrawn);
+    }
+
+    void ShowDrawn()
+    {
+        if (!isShowPending)
+            return;
+        isShowPending = false;
+        Raylib.EndDrawing();
+        Shown?.Invoke(inWindow);
     }
 
     static void GrowWithDensity(int width, int height)
