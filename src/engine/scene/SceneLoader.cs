@@ -6,8 +6,10 @@ sealed class SceneLoader
     readonly Queue<Action> steps = new();
 
     // Building a map and drawing it first leave megabytes of garbage that play would not collect for a long while, and
-    // it would stay resident beside the map. It is handed back on the next frame, whatever else that frame does.
-    bool isCollectionDue;
+    // it would stay resident beside the map. It is handed back once the map has been drawn, which the frame that built
+    // it does not do, whatever else that frame does.
+    const int FramesToCollection = 2;
+    int framesToCollection;
 
     public SceneLoader() => Loaded = [Kept, Main];
 
@@ -15,6 +17,9 @@ sealed class SceneLoader
     public LoadedScene Kept { get; } = new("Kept") { IsLoaded = true };
     public LoadedScene Main { get; private set; } = new("Empty") { IsLoaded = true };
     public List<LoadedScene> Loaded { get; }
+
+    /// <summary>Whether this frame's step built a scene.</summary>
+    public bool HasBuilt { get; private set; }
 
     public void Replace(string name) =>
         steps.Enqueue(() =>
@@ -32,7 +37,7 @@ sealed class SceneLoader
         {
             Build(new LoadedScene(name));
             loaded?.Invoke();
-            isCollectionDue = true;
+            framesToCollection = FramesToCollection;
         });
     }
 
@@ -50,13 +55,11 @@ sealed class SceneLoader
 
     public void Step()
     {
+        HasBuilt = false;
         try
         {
-            if (isCollectionDue)
-            {
-                isCollectionDue = false;
+            if (framesToCollection > 0 && --framesToCollection == 0)
                 HandBackGarbage();
-            }
             if (steps.TryDequeue(out var step))
                 step();
         }
@@ -72,7 +75,7 @@ sealed class SceneLoader
     void Build(LoadedScene scene)
     {
         Catalog[scene.Name](scene);
-        scene.IsLoaded = true;
+        (scene.IsLoaded, HasBuilt) = (true, true);
         Loaded.Add(scene);
         Stage.Current.Lifecycle.Refresh([.. scene.RootList]);
     }

@@ -64,7 +64,10 @@ public sealed class Stage : IDisposable
         return value;
     }
 
-    /// <summary>Runs one frame. <paramref name="draw"/> is called once the scene is ready to be looked at.</summary>
+    /// <summary>
+    /// Runs one frame. <paramref name="draw"/> is called once the scene is ready to be looked at, unless the frame built
+    /// a scene.
+    /// </summary>
     public void Step(Action? draw = null)
     {
         if (IsSuspended)
@@ -90,7 +93,10 @@ public sealed class Stage : IDisposable
         Run(FramePhase.Tweens);
         Lifecycle.LateUpdate();
         Run(FramePhase.Presentation);
-        draw?.Invoke();
+        // A frame that builds a scene has had its time, and is not drawn, as one that catches up is not: what was
+        // drawn before stays a frame longer, and the new scene is first merged and drawn in the next.
+        if (!Loader.HasBuilt)
+            draw?.Invoke();
         Sequences.Resume(endOfFrame: true);
         Lifecycle.DestroyPending();
     }

@@ -14,6 +14,15 @@ public class ScenesTests : ProbeTest
     }
 
     [Fact]
+    public void TheFrameThatBuildsASceneIsNotDrawn()
+    {
+        Scenes.LoadAdditive("Map");
+        Stage.Step(() => Calls.Add("draw"));
+        Stage.Step(() => Calls.Add("draw"));
+        AssertCalls("a.wake a.enable a.start a.physics a.update a.late a.physics a.update a.late draw");
+    }
+
+    [Fact]
     public void AnUnloadTakesDetachedObjectsAndCompletesAFrameLater()
     {
         Scenes.LoadAdditive("Map");
