@@ -62,7 +62,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Puts what was drawn last into the window and shows it, if it is not showing yet.</summary>
     public void Show()
     {
-        renderer?.Finish(Size.Width, Size.Height, BeginWindow);
+        renderer?.Finish(Size.Width, Size.Height, DrawOver);
         ShowDrawn();
     }
 
@@ -77,7 +77,7 @@ public sealed class GameWindow : IDisposable
     public void SavePicture(string path)
     {
         Draw();
-        renderer!.Finish(Size.Width, Size.Height, BeginWindow);
+        renderer!.Finish(Size.Width, Size.Height, DrawOver);
         Pictures.SaveScreen(path, Size.Width, Size.Height);
         ShowDrawn();
     }
@@ -103,7 +103,16 @@ public sealed class GameWindow : IDisposable
     void BeginWindow()
     {
         ShowDrawn();
-        Raylib.BeginDrawing();
+        DrawOver();
+    }
+
+    // Puts the frame into the window over one that is not shown yet, if there is one, as when it is to be shown at
+    // once: showing both would look at the devices twice in a row, and the second look forgets the keys that the first
+    // one found.
+    void DrawOver()
+    {
+        if (!isShowPending)
+            Raylib.BeginDrawing();
         (isShowPending, inWindow) = (true, FramesDrawn);
     }
 
