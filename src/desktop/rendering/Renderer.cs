@@ -55,7 +55,7 @@ sealed class Renderer : IDisposable
             world.Draw(scenery, picture, width, height);
             Gl.Flush();
         }
-        ui.Paint(height);
+        ui.Paint();
         studio.EndFrame();
         (isPending, pendingHasWorld, pendingShadows) = (true, hasWorld, shot.Shadows);
     }
@@ -75,7 +75,9 @@ sealed class Renderer : IDisposable
             if (pendingShadows == shadows)
                 pendingShadows?.Clean();
             BindWindow(width, height);
-            shaders.Copy(picture.Texture, Look.SmoothedCopy);
+            // Drawn before the window last changed its size, it is only stretched over it.
+            var isWhole = picture.Texture.Width == width && picture.Texture.Height == height;
+            shaders.Copy(picture.Texture, isWhole ? Look.SmoothedCopy : Look.Copy);
         }
         else
         {
@@ -83,7 +85,7 @@ sealed class Renderer : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
         pendingShadows = null;
-        ui.Draw();
+        ui.Draw(height);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
     }

@@ -32,7 +32,10 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         Draw(scenery, target, width, height);
     }
 
-    /// <summary>Works out what the shot shows of what moves, which the GL is not needed for.</summary>
+    /// <summary>
+    /// Works out what the shot shows of what moves. The GL is needed only for a picture that is shown for the first
+    /// time.
+    /// </summary>
     public void Collect(in Shot newShot, ReadOnlySpan<Visual> loose, int height)
     {
         (shot, inUse) = (newShot, null);

@@ -85,7 +85,7 @@ sealed class SpriteTextures : IDisposable
         }
     }
 
-    /// <summary>Lets go of idle textures. Nothing may be waiting to be drawn.</summary>
+    /// <summary>Lets go of textures that have been idle for a while, which nothing waiting to be drawn can be.</summary>
     public void EndFrame()
     {
         drawings.EndFrame();

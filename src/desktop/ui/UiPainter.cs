@@ -21,13 +21,11 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
 
     readonly Shader shader = FlatShader.Load();
     readonly UiRecording recording = new();
-    int screenHeight;
     float restingScale;
 
     /// <summary>Paints every canvas as it is now, and makes the pictures that they want.</summary>
-    public void Paint(int height)
+    public void Paint()
     {
-        screenHeight = height;
         restingScale = Canvas.Scale;
         recording.Clear();
         // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side.
@@ -38,11 +36,14 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         textures.EndFrame();
     }
 
-    /// <summary>Draws what was painted last, given a projection in pixels, premultiplied blending and no culling.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws what was painted last onto a screen of that height, given a projection in pixels, premultiplied blending
+    /// and no culling.
+    /// </summary>
+    public void Draw(int height)
     {
         Raylib.BeginShaderMode(shader);
-        recording.Replay(screenHeight);
+        recording.Replay(height);
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
     }

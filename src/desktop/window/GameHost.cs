@@ -96,6 +96,7 @@ public sealed class GameHost
 
     void ReportDevices()
     {
+        GameWindow.LookAtDevices();
         var devices = Devices.Current;
         devices.ScreenSize = new Vector2(GameWindow.Size.Width, GameWindow.Size.Height);
         Keyboard.Report(devices);
@@ -108,7 +109,8 @@ public sealed class GameHost
         int due;
         // Vertical sync does not hold us back on a fast monitor, nor at all on some drivers. The last frame is shown
         // before waiting, and before frames that catch up, which draw nothing; else the frames that follow put it into
-        // the window and show it as they draw.
+        // the window and show it as they draw. Shown at once, it passes over the frame before it, if that is in the
+        // window and not shown yet.
         while ((due = pacer.FramesDue(Tick())) == 0)
         {
             window.Show();
@@ -128,8 +130,6 @@ public sealed class GameHost
         Thread.Sleep(RestInterval);
         if (Raylib.IsWindowResized())
             window.DrawAndShow();
-        else
-            Raylib.PollInputEvents();
         Tick();
     }
 

@@ -37,7 +37,7 @@ public sealed class GameWindow : IDisposable
             GrowWithDensity(width, height);
     }
 
-    /// <summary>How many frames have been drawn, the one drawn now among them.</summary>
+    /// <summary>How many frames have been drawn. One being drawn is counted once its drawing is done.</summary>
     public static long FramesDrawn { get; private set; }
 
     /// <summary>Raised as a frame is shown, with its number among those drawn.</summary>
@@ -88,8 +88,14 @@ public sealed class GameWindow : IDisposable
         Show();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Raylib.EndDrawing();
+        SwapBuffers();
     }
+
+    /// <summary>
+    /// Takes in what the devices and the window have done since the last look. Showing a frame does not: the host
+    /// looks once each time round its loop, however many frames that draws and shows.
+    /// </summary>
+    public static void LookAtDevices() => Raylib.PollInputEvents();
 
     /// <inheritdoc/>
     public void Dispose()
@@ -107,8 +113,7 @@ public sealed class GameWindow : IDisposable
     }
 
     // Puts the frame into the window over one that is not shown yet, if there is one, as when it is to be shown at
-    // once: showing both would look at the devices twice in a row, and the second look forgets the keys that the first
-    // one found.
+    // once: the older one would be shown for no time at all, at the price of handing the window a whole picture.
     void DrawOver()
     {
         if (!isShowPending)
@@ -121,8 +126,15 @@ public sealed class GameWindow : IDisposable
         if (!isShowPending)
             return;
         isShowPending = false;
-        Raylib.EndDrawing();
+        SwapBuffers();
         Shown?.Invoke(inWindow);
+    }
+
+    // The library's own end of drawing would also look at the devices, and, with F12, save the screen to a file.
+    static void SwapBuffers()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     static void GrowWithDensity(int width, int height)
