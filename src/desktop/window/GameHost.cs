@@ -96,7 +96,9 @@ public sealed class GameHost
 
     void ReportDevices()
     {
-        GameWindow.LookAtDevices();
+        // Once each time round the loop, however many frames it draws and shows: a second look straight after the
+        // first would forget the keys that the first one found. Showing a frame does not look.
+        Raylib.PollInputEvents();
         var devices = Devices.Current;
         devices.ScreenSize = new Vector2(GameWindow.Size.Width, GameWindow.Size.Height);
         Keyboard.Report(devices);

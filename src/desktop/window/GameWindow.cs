@@ -91,12 +91,6 @@ public sealed class GameWindow : IDisposable
         SwapBuffers();
     }
 
-    /// <summary>
-    /// Takes in what the devices and the window have done since the last look. Showing a frame does not: the host
-    /// looks once each time round its loop, however many frames that draws and shows.
-    /// </summary>
-    public static void LookAtDevices() => Raylib.PollInputEvents();
-
     /// <inheritdoc/>
     public void Dispose()
     {
