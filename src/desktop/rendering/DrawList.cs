@@ -16,7 +16,8 @@ enum Batch
 
 /// <summary>
 /// Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched. The shadow
-/// casters are baked and handed over first, so that the GL can draw them while the rest is baked.
+/// casters are placed as they are collected, and can be handed over first, so that the GL draws them while the rest
+/// is baked.
 /// </summary>
 sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScenePainter, IDisposable
 {
@@ -52,6 +53,8 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
     Visual? lastCaster;
     IndexRange casters;
     float widestLava;
+    int sentVertices;
+    int sentIndices;
 
     // Kept past collecting, for baking what faces it.
     public Vector3 EyePosition { get; private set; }
@@ -72,6 +75,7 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
         inView.Clear();
         vertices.Clear();
         indices.Clear();
+        (sentVertices, sentIndices) = (0, 0);
         Blended.Clear();
         foreach (var visual in visuals)
         {
@@ -84,17 +88,18 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
         (shot, drawing, lastCaster) = (default, null, null);
     }
 
-    /// <summary>Hands the shadow casters to the GL.</summary>
-    public void SendCasters()
+    /// <summary>Hands the GL what has been collected or baked since it was last handed anything.</summary>
+    public void Send()
     {
-        geometry.SetVertices(vertices.AsSpan());
-        geometry.SetIndices(indices.AsSpan());
+        geometry.SetVertices(vertices.AsSpan(), unchanged: sentVertices);
+        // Growing forgets the indices sent before, which are only the shadow casters', drawn by now.
+        geometry.SetIndices(indices.AsSpan()[sentIndices..], sentIndices);
+        (sentVertices, sentIndices) = (vertices.Count, indices.Count);
     }
 
-    /// <summary>Bakes and batches what was collected in view, after the shadow casters have been handed to the GL.</summary>
-    public void BakeInView()
+    /// <summary>Bakes and batches what was collected in view. It needs no GL, and may be done on another thread.</summary>
+    public void Bake()
     {
-        var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
         foreach (ref readonly var sighting in inView.AsSpan())
         {
             var (mesh, mirrored) = (sighting.Mesh, sighting.Mirrored);
@@ -114,9 +119,6 @@ sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScen
             batches[i].Clear();
         }
         Blended.SortInto(indices);
-        geometry.SetVertices(vertices.AsSpan(), unchanged: firstVertex);
-        // The casters' indices have been drawn, and may be forgotten.
-        geometry.SetIndices(indices.AsSpan()[firstIndex..], firstIndex);
     }
 
     public bool Has(Batch batch) => ranges[(int)batch].Count > 0;

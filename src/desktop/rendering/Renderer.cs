@@ -48,11 +48,11 @@ sealed class Renderer : IDisposable
         var hasWorld = Camera.Main is not null && !UiSystem.Current.HidesWorld;
         var shot = hasWorld ? ShotOf(Camera.Main!, (float)width / height) : default;
         if (hasWorld)
-            world.Collect(shot, scenery.Loose, height);
+            world.Collect(shot, scenery, scenery.Loose, height);
         Finish(width, height, beginWindow);
         if (hasWorld)
         {
-            world.Draw(scenery, picture, width, height);
+            world.Draw(picture, width, height);
             Gl.Flush();
         }
         ui.Paint();

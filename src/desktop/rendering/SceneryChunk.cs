@@ -82,8 +82,8 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
     public void Draw(IndexRange range) => geometry.Draw(range);
 
     /// <summary>
-    /// Sorts the triangles by whether they may hide the camera's subject, with room for their corners in
-    /// <paramref name="sorted"/>, and tells where those that cannot and those that may lie.
+    /// Sorts the triangles by whether they may hide the camera's subject into <paramref name="sorted"/>, which has room
+    /// for all their corners, and tells where those that cannot and those that may will lie once sent. It needs no GL.
     /// </summary>
     public (IndexRange Whole, IndexRange Hiding) SortBySight(in SightLine sight, Span<int> sorted)
     {
@@ -97,9 +97,11 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
             var at = sight.MayHide(places[a], places[b], places[c]) ? hiding -= 3 : (whole += 3) - 3;
             (sorted[at], sorted[at + 1], sorted[at + 2]) = (a, b, c);
         }
-        geometry.SetIndices(sorted[..indexCount], indexCount);
         return (new IndexRange(indexCount, whole), new IndexRange(indexCount + hiding, indexCount - hiding));
     }
+
+    /// <summary>Hands the GL the triangles as they were sorted, after all of them.</summary>
+    public void SendSorted(ReadOnlySpan<int> sorted) => geometry.SetIndices(sorted[..indexCount], indexCount);
 
     public void DrawCasters() => geometry.Draw(new IndexRange(0, casterCount));
 

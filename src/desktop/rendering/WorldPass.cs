@@ -4,19 +4,29 @@ using Raylib_cs;
 namespace Ninefold.Desktop.Rendering;
 
 /// <summary>Draws one picture of the world: solids from near to far, liquids, the sky, then what is see-through.</summary>
-sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IDisposable
+sealed class WorldPass : IDisposable
 {
     const float NoLava = -1e6f;
 
     // The shaders' clock starts over before a float grows too coarse for it. Their motions all repeat by then.
     const double ShaderClockPeriod = 1000;
 
-    readonly DrawList moving = new(textureOf, hasRoomForMaps);
-    readonly List<SceneryChunk> seen = [];
+    readonly ShaderLibrary shaders;
+    readonly DrawList moving;
+    readonly OffThread ahead;
+    readonly List<SeenChunk> seen = [];
     readonly List<float> distances = [];
     int[] sorted = [];
+    StaticScenery? scenery;
     Shot shot;
     Look? inUse;
+
+    public WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool hasRoomForMaps)
+    {
+        this.shaders = shaders;
+        moving = new DrawList(textureOf, hasRoomForMaps);
+        ahead = new OffThread("Picture ahead", WorkAhead);
+    }
 
     /// <summary>Draws into <paramref name="target"/>, which is left bound.</summary>
     public void Draw(
@@ -28,27 +38,35 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         int height
     )
     {
-        Collect(newShot, loose, height);
-        Draw(scenery, target, width, height);
+        Collect(newShot, scenery, loose, height);
+        Draw(target, width, height);
     }
 
     /// <summary>
-    /// Works out what the shot shows of what moves. The GL is needed only for a picture that is shown for the first
-    /// time.
+    /// Works out what the shot shows of what moves, and goes on to bake it and to sort the scenery on another thread.
+    /// Until <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change. The GL is needed only for a
+    /// picture that is shown for the first time.
     /// </summary>
-    public void Collect(in Shot newShot, ReadOnlySpan<Visual> loose, int height)
+    public void Collect(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
     {
-        (shot, inUse) = (newShot, null);
+        (shot, scenery, inUse) = (newShot, newScenery, null);
         moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
+        ahead.Start();
     }
 
     /// <summary>Draws what was collected, and the scenery, into <paramref name="target"/>, which is left bound.</summary>
-    public void Draw(StaticScenery? scenery, RenderTarget target, int width, int height)
+    public void Draw(RenderTarget target, int width, int height)
     {
-        moving.SendCasters();
-        shot.Shadows?.Draw(shaders, scenery!, moving);
-        // Baked while the GL draws the shadows, which all that is baked here is painted with.
-        moving.BakeInView();
+        ahead.Wait();
+        if (shot.Shadows is { } shadows)
+        {
+            // The casters are sent on their own, so that the GL draws them while the rest is baked, which their
+            // shadows are painted on.
+            moving.Send();
+            shadows.Draw(shaders, scenery!, moving);
+            moving.Bake();
+        }
+        moving.Send();
 
         target.Bind(width, height);
         // Without a graphics card a clear of the colour takes real time, and the sky paints every pixel left empty.
@@ -65,8 +83,7 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         Draw(Batch.Solid, SolidLook(shadowed: shot.Shadows is not null, seeThrough: false));
         Draw(Batch.Sunlit, Look.Solid);
         Draw(Batch.Obstructing, SolidLook(shadowed: shot.Shadows is not null, seeThrough: true));
-        if (scenery is not null)
-            DrawScenery(scenery);
+        DrawScenery();
         Draw(Batch.Lava, Look.Lava);
         Draw(Batch.Water, Look.Water);
 
@@ -82,10 +99,24 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         // The shot's sight line leads to the watched character and its scene, which may be unloaded before the next.
-        shot = default;
+        (shot, scenery) = (default, null);
     }
 
-    public void Dispose() => moving.Dispose();
+    public void Dispose()
+    {
+        ahead.Dispose();
+        moving.Dispose();
+    }
+
+    // Off the frame's thread, while the frame before goes into the window. Where the sun casts shadows, what moves is
+    // baked once they are drawn instead, as which of it they fall on is known only then.
+    void WorkAhead()
+    {
+        if (shot.Shadows is null)
+            moving.Bake();
+        if (scenery is not null)
+            SortScenery(scenery);
+    }
 
     void Draw(Batch batch, Look look)
     {
@@ -95,9 +126,12 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         moving.Draw(batch);
     }
 
-    void DrawScenery(StaticScenery scenery)
+    // The chunks in view from near to far, with those in the way of the camera's subject sorted by what may hide it.
+    void SortScenery(StaticScenery scenery)
     {
-        var view = shot.View;
+        var (view, room) = (shot.View, 0);
+        seen.Clear();
+        distances.Clear();
         foreach (var chunk in scenery.Chunks)
         {
             if (
@@ -106,28 +140,40 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
                 || chunk.Bounds.DistanceTo(view.Eye) > chunk.ShownWithin
             )
                 continue;
-            seen.Add(chunk);
+            var isInTheWay = shot.Sight.Crosses(chunk.Bounds);
+            seen.Add(new SeenChunk(chunk, isInTheWay ? room : -1));
             distances.Add(Vector3.DistanceSquared(view.Eye, chunk.Bounds.Center));
+            room += isInTheWay ? chunk.IndexCount : 0;
         }
         distances.AsSpan().Sort(seen.AsSpan());
-        foreach (var chunk in seen)
+        if (sorted.Length < room)
+            sorted = new int[Math.Max(room, 2 * sorted.Length)];
+        // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
+        foreach (ref var chunk in seen.AsSpan())
         {
+            if (chunk.IsInTheWay)
+                (chunk.Whole, chunk.Hiding) = chunk.Chunk.SortBySight(shot.Sight, sorted.AsSpan(chunk.SortedFrom));
+        }
+    }
+
+    void DrawScenery()
+    {
+        foreach (ref readonly var seenChunk in seen.AsSpan())
+        {
+            var chunk = seenChunk.Chunk;
             var shadowed = shot.Shadows?.Frustum.Touches(chunk.Bounds) == true;
             Use(SolidLook(shadowed, seeThrough: false));
-            if (!shot.Sight.Crosses(chunk.Bounds))
+            if (!seenChunk.IsInTheWay)
             {
                 chunk.Draw();
                 continue;
             }
-            // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
-            if (sorted.Length < chunk.IndexCount)
-                sorted = new int[chunk.IndexCount];
-            var (whole, hiding) = chunk.SortBySight(shot.Sight, sorted);
-            chunk.Draw(whole);
-            if (hiding.Count == 0)
+            chunk.SendSorted(sorted.AsSpan(seenChunk.SortedFrom));
+            chunk.Draw(seenChunk.Whole);
+            if (seenChunk.Hiding.Count == 0)
                 continue;
             Use(SolidLook(shadowed, seeThrough: true));
-            chunk.Draw(hiding);
+            chunk.Draw(seenChunk.Hiding);
         }
         seen.Clear();
         distances.Clear();
@@ -182,5 +228,15 @@ sealed class WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool
         program.Set("sunProjection", shot.Shadows?.Projection ?? default);
         if (look is Look.SeeThrough or Look.ShadowedSeeThrough)
             shot.Sight.Apply(program);
+    }
+
+    /// <summary>A chunk in view. One in the way of the camera's subject has its triangles sorted from a place on.</summary>
+    struct SeenChunk(SceneryChunk chunk, int sortedFrom)
+    {
+        public readonly SceneryChunk Chunk => chunk;
+        public readonly int SortedFrom => sortedFrom;
+        public readonly bool IsInTheWay => sortedFrom >= 0;
+        public IndexRange Whole;
+        public IndexRange Hiding;
     }
 }
