@@ -29,6 +29,9 @@ sealed class ShadowMap : IDisposable
     bool isStale;
 
     public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>Whether the scenery is to be drawn again, as the sun or the camera has moved on.</summary>
+    public bool IsStale => isStale;
     public Frustum Frustum { get; private set; }
 
     /// <summary>Decides which square is covered this frame.</summary>

@@ -20,6 +20,7 @@ sealed class WorldPass : IDisposable
     StaticScenery? scenery;
     Shot shot;
     Look? inUse;
+    bool isBaked;
 
     public WorldPass(ShaderLibrary shaders, Func<Sprite, uint> textureOf, bool hasRoomForMaps)
     {
@@ -60,11 +61,11 @@ sealed class WorldPass : IDisposable
         ahead.Wait();
         if (shot.Shadows is { } shadows)
         {
-            // The casters are sent on their own, so that the GL draws them while the rest is baked, which their
-            // shadows are painted on.
+            // The casters are sent first, so that the GL draws them while the rest is baked, if it is not yet.
             moving.Send();
             shadows.Draw(shaders, scenery!, moving);
-            moving.Bake();
+            if (!isBaked)
+                moving.Bake();
         }
         moving.Send();
 
@@ -80,8 +81,9 @@ sealed class WorldPass : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        Draw(Batch.Solid, SolidLook(shadowed: shot.Shadows is not null, seeThrough: false));
+        // What no shadow falls on goes first, while the GL is still drawing the shadows for the rest.
         Draw(Batch.Sunlit, Look.Solid);
+        Draw(Batch.Solid, SolidLook(shadowed: shot.Shadows is not null, seeThrough: false));
         Draw(Batch.Obstructing, SolidLook(shadowed: shot.Shadows is not null, seeThrough: true));
         DrawScenery();
         Draw(Batch.Lava, Look.Lava);
@@ -108,11 +110,12 @@ sealed class WorldPass : IDisposable
         moving.Dispose();
     }
 
-    // Off the frame's thread, while the frame before goes into the window. Where the sun casts shadows, what moves is
-    // baked once they are drawn instead, as which of it they fall on is known only then.
+    // Off the frame's thread, while the frame before goes into the window. Which of what moves a shadow may fall on is
+    // known only once the shadow map has redrawn the scenery, if it is to.
     void WorkAhead()
     {
-        if (shot.Shadows is null)
+        isBaked = shot.Shadows is not { IsStale: true };
+        if (isBaked)
             moving.Bake();
         if (scenery is not null)
             SortScenery(scenery);
