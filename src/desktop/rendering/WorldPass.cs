@@ -50,6 +50,8 @@ sealed class WorldPass : IDisposable
     /// </summary>
     public void Collect(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
     {
+        // The last picture may not have been drawn, if putting the one before into the window failed.
+        ahead.Wait();
         (shot, scenery, inUse) = (newShot, newScenery, null);
         moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
         ahead.Start();
