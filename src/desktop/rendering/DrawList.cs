@@ -16,8 +16,7 @@ enum Batch
 
 /// <summary>
 /// Collects what the unmerged visuals draw in one picture: culled, baked into one buffer, and batched. The shadow
-/// casters are placed as they are collected, and can be handed over first, so that the GL draws them while the rest
-/// is baked.
+/// casters are placed as they are collected, and can be handed over before the rest is baked.
 /// </summary>
 sealed class DrawList(Func<Sprite, uint> textureOf, bool hasRoomForMaps) : IScenePainter, IDisposable
 {

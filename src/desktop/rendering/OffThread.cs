@@ -8,6 +8,8 @@ namespace Ninefold.Desktop.Rendering;
 /// </summary>
 sealed class OffThread : IDisposable
 {
+    static long bytesAllocated;
+
     readonly Action work;
     readonly SemaphoreSlim started = new(0);
     readonly ManualResetEventSlim done = new(initialState: true);
@@ -21,6 +23,9 @@ sealed class OffThread : IDisposable
         thread = new Thread(Serve) { IsBackground = true, Name = name };
         thread.Start();
     }
+
+    /// <summary>What the work has allocated on all such threads so far, which the frame's thread does not count.</summary>
+    public static long BytesAllocated => Interlocked.Read(ref bytesAllocated);
 
     /// <summary>Sets the work going, once the last piece is done.</summary>
     public void Start()
@@ -57,6 +62,7 @@ sealed class OffThread : IDisposable
             started.Wait();
             if (isStopping)
                 return;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             try
             {
                 work();
@@ -65,6 +71,7 @@ sealed class OffThread : IDisposable
             {
                 fault = ExceptionDispatchInfo.Capture(thrown);
             }
+            Interlocked.Add(ref bytesAllocated, GC.GetAllocatedBytesForCurrentThread() - before);
             done.Set();
         }
     }

@@ -40,6 +40,9 @@ sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(int width, int height, Action beginWindow)
     {
+        // Had the last picture not been drawn, as when putting the one before into the window failed, the work ahead
+        // for it may still be reading the scenery and the shadow map.
+        world.Settle();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var hadScenery = !scenery.Chunks.IsEmpty;
         scenery.Sync(Stage.Current.Get<VisualList>().All);

@@ -30,7 +30,10 @@ sealed class ShadowMap : IDisposable
 
     public Matrix4x4 Projection { get; private set; }
 
-    /// <summary>Whether the scenery is to be drawn again, as the sun or the camera has moved on.</summary>
+    /// <summary>
+    /// Whether the scenery is to be drawn into the map again: it has not been yet, or the sun, the camera or the scenery
+    /// have moved on since.
+    /// </summary>
     public bool IsStale => isStale;
     public Frustum Frustum { get; private set; }
 

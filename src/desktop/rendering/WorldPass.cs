@@ -13,7 +13,7 @@ sealed class WorldPass : IDisposable
 
     readonly ShaderLibrary shaders;
     readonly DrawList moving;
-    readonly OffThread ahead;
+    OffThread? ahead;
     readonly List<SeenChunk> seen = [];
     readonly List<float> distances = [];
     int[] sorted = [];
@@ -26,7 +26,6 @@ sealed class WorldPass : IDisposable
     {
         this.shaders = shaders;
         moving = new DrawList(textureOf, hasRoomForMaps);
-        ahead = new OffThread("Picture ahead", WorkAhead);
     }
 
     /// <summary>Draws into <paramref name="target"/>, which is left bound.</summary>
@@ -39,28 +38,42 @@ sealed class WorldPass : IDisposable
         int height
     )
     {
-        Collect(newShot, scenery, loose, height);
-        Draw(target, width, height);
+        // With nothing to do meanwhile, the work ahead is done here.
+        Gather(newShot, scenery, loose, height);
+        WorkAhead();
+        DrawGathered(target, width, height);
     }
 
     /// <summary>
     /// Works out what the shot shows of what moves, and goes on to bake it and to sort the scenery on another thread.
-    /// Until <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change. The GL is needed only for a
-    /// picture that is shown for the first time.
+    /// Until <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change, nor the scenery or the shadow
+    /// map. The GL is needed only for a picture that is shown for the first time.
     /// </summary>
     public void Collect(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
     {
-        // The last picture may not have been drawn, if putting the one before into the window failed.
-        ahead.Wait();
-        (shot, scenery, inUse) = (newShot, newScenery, null);
-        moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
-        ahead.Start();
+        Gather(newShot, newScenery, loose, height);
+        (ahead ??= new OffThread("Picture ahead", WorkAhead)).Start();
     }
 
     /// <summary>Draws what was collected, and the scenery, into <paramref name="target"/>, which is left bound.</summary>
     public void Draw(RenderTarget target, int width, int height)
     {
-        ahead.Wait();
+        Settle();
+        DrawGathered(target, width, height);
+    }
+
+    /// <summary>Waits for the work ahead, if any, before what it reads may change.</summary>
+    public void Settle() => ahead?.Wait();
+
+    void Gather(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
+    {
+        Settle();
+        (shot, scenery, inUse) = (newShot, newScenery, null);
+        moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
+    }
+
+    void DrawGathered(RenderTarget target, int width, int height)
+    {
         if (shot.Shadows is { } shadows)
         {
             // The casters are sent first, so that the GL draws them while the rest is baked, if it is not yet.
@@ -108,7 +121,7 @@ sealed class WorldPass : IDisposable
 
     public void Dispose()
     {
-        ahead.Dispose();
+        ahead?.Dispose();
         moving.Dispose();
     }
 
@@ -119,6 +132,8 @@ sealed class WorldPass : IDisposable
         isBaked = shot.Shadows is not { IsStale: true };
         if (isBaked)
             moving.Bake();
+        seen.Clear();
+        distances.Clear();
         if (scenery is not null)
             SortScenery(scenery);
     }
@@ -135,8 +150,6 @@ sealed class WorldPass : IDisposable
     void SortScenery(StaticScenery scenery)
     {
         var (view, room) = (shot.View, 0);
-        seen.Clear();
-        distances.Clear();
         foreach (var chunk in scenery.Chunks)
         {
             if (

@@ -40,6 +40,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many frames have been drawn. One being drawn is counted once its drawing is done.</summary>
     public static long FramesDrawn { get; private set; }
 
+    /// <summary>What the renderer has allocated on threads of its own so far, which a count of the frame's thread misses.</summary>
+    public static long BytesAllocatedAside => OffThread.BytesAllocated;
+
     /// <summary>Raised as a frame is shown, with its number among those drawn.</summary>
     public static event Action<long>? Shown;
 

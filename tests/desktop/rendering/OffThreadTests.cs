@@ -27,6 +27,20 @@ public class OffThreadTests
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
     }
 
+    // The frame's garbage is weighed on its own thread, which would miss this.
+    [Fact]
+    public void WhatTheWorkAllocatesIsCounted()
+    {
+        var kept = Array.Empty<byte>();
+        using var work = new OffThread("test", () => kept = new byte[100_000]);
+        var before = OffThread.BytesAllocated;
+
+        work.Start();
+        work.Wait();
+
+        Assert.InRange(OffThread.BytesAllocated - before, kept.Length, long.MaxValue);
+    }
+
     // A fault in one frame's work is the frame's to report; the next frame's work goes on as before.
     [Fact]
     public void WhatTheWorkThrowsIsThrownToTheWaiterOnce()

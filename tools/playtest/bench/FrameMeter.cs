@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ninefold.Desktop.Window;
 
 namespace Ninefold.Playtest.Bench;
 
@@ -53,10 +54,11 @@ sealed class FrameMeter
 
     public void Measure(Action frame)
     {
-        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (allocated, aside) = (GC.GetAllocatedBytesForCurrentThread(), GameWindow.BytesAllocatedAside);
+        var start = Stopwatch.GetTimestamp();
         frame();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated + GameWindow.BytesAllocatedAside - aside;
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 }
