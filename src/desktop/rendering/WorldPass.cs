@@ -17,6 +17,7 @@ sealed class WorldPass : IDisposable
     readonly List<SeenChunk> seen = [];
     readonly List<float> distances = [];
     int[] sorted = [];
+    int sortedRoomFor = -1;
     StaticScenery? scenery;
     Shot shot;
     Look? inUse;
@@ -164,6 +165,8 @@ sealed class WorldPass : IDisposable
             room += isInTheWay ? chunk.IndexCount : 0;
         }
         distances.AsSpan().Sort(seen.AsSpan());
+        if (scenery.Version != sortedRoomFor)
+            MakeSortingRoom(scenery);
         if (sorted.Length < room)
             sorted = new int[Math.Max(room, 2 * sorted.Length)];
         // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
@@ -172,6 +175,18 @@ sealed class WorldPass : IDisposable
             if (chunk.IsInTheWay)
                 (chunk.Whole, chunk.Hiding) = chunk.Chunk.SortBySight(shot.Sight, sorted.AsSpan(chunk.SortedFrom));
         }
+    }
+
+    // Made as the scenery changes, so that the camera taking in more of it in play leaves no garbage behind.
+    void MakeSortingRoom(StaticScenery scenery)
+    {
+        const int ChunksInTheWay = 4;
+        var largest = 0;
+        foreach (var chunk in scenery.Chunks)
+            largest = Math.Max(largest, chunk.IndexCount);
+        if (sorted.Length < ChunksInTheWay * largest)
+            sorted = new int[ChunksInTheWay * largest];
+        sortedRoomFor = scenery.Version;
     }
 
     void DrawScenery()
