@@ -51,7 +51,7 @@ sealed class Renderer : IDisposable
         var hasWorld = Camera.Main is not null && !UiSystem.Current.HidesWorld;
         var shot = hasWorld ? ShotOf(Camera.Main!, (float)width / height) : default;
         if (hasWorld)
-            world.Collect(shot, scenery, scenery.Loose, height);
+            Collect(shot, height);
         Finish(width, height, beginWindow);
         if (hasWorld)
         {
@@ -125,8 +125,23 @@ sealed class Renderer : IDisposable
         };
     }
 
-    uint TextureOf(Sprite sprite) =>
-        PhotoStudio.Takes(sprite) ? studio.Photograph(sprite, (int)sprite.Size.X).Id : textures.InWorld(sprite).Id;
+    // A map's first frame shows a name over every head, each a picture to be made. A first look only lists them, so
+    // that they are made side by side, and a second gathers the world with them.
+    void Collect(in Shot shot, int height)
+    {
+        textures.StartListing();
+        world.Gather(shot, scenery, scenery.Loose, height);
+        if (textures.MakeListed())
+            world.Gather(shot, scenery, scenery.Loose, height);
+        world.GoAhead();
+    }
+
+    uint TextureOf(Sprite sprite)
+    {
+        if (!PhotoStudio.Takes(sprite))
+            return textures.InWorld(sprite).Id;
+        return textures.IsListing ? 0 : studio.Photograph(sprite, (int)sprite.Size.X).Id;
+    }
 
     // Flat drawing is measured in the window's own pixels from its top left, whatever their density.
     static void BindWindow(int width, int height)

@@ -46,15 +46,20 @@ sealed class WorldPass : IDisposable
     }
 
     /// <summary>
-    /// Works out what the shot shows of what moves, and goes on to bake it and to sort the scenery on another thread.
-    /// Until <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change, nor the scenery or the shadow
-    /// map. The GL is needed only for a picture that is shown for the first time.
+    /// Works out what the shot shows of what moves. It may be worked out again, until <see cref="GoAhead"/>.
     /// </summary>
-    public void Collect(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
+    public void Gather(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
     {
-        Gather(newShot, newScenery, loose, height);
-        (ahead ??= new OffThread("Picture ahead", WorkAhead)).Start();
+        Settle();
+        (shot, scenery, inUse) = (newShot, newScenery, null);
+        moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
     }
+
+    /// <summary>
+    /// Goes on to bake what was gathered, and to sort the scenery, on another thread. Until
+    /// <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change, nor the scenery or the shadow map.
+    /// </summary>
+    public void GoAhead() => (ahead ??= new OffThread("Picture ahead", WorkAhead)).Start();
 
     /// <summary>Draws what was collected, and the scenery, into <paramref name="target"/>, which is left bound.</summary>
     public void Draw(RenderTarget target, int width, int height)
@@ -65,13 +70,6 @@ sealed class WorldPass : IDisposable
 
     /// <summary>Waits for the work ahead, if any, before what it reads may change.</summary>
     public void Settle() => ahead?.Wait();
-
-    void Gather(in Shot newShot, StaticScenery? newScenery, ReadOnlySpan<Visual> loose, int height)
-    {
-        Settle();
-        (shot, scenery, inUse) = (newShot, newScenery, null);
-        moving.Collect(newShot, new FineDetail(newShot.View, height), loose);
-    }
 
     void DrawGathered(RenderTarget target, int width, int height)
     {

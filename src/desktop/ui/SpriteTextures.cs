@@ -67,16 +67,18 @@ sealed class SpriteTextures : IDisposable
     /// <summary>From now on, lists the pictures that are missing rather than making them.</summary>
     public void StartListing() => IsListing = true;
 
-    /// <summary>Makes what was listed, side by side, and stops listing.</summary>
-    public void MakeListed()
+    /// <summary>Makes what was listed, side by side, and stops listing. Whether anything was listed.</summary>
+    public bool MakeListed()
     {
         IsListing = false;
+        var listed = listedDrawings.Count + listedTexts.Count;
         try
         {
             // The few that a display in play changes at once are quicker made where they are drawn, without handing
             // the heap back after them; a new screen wants dozens.
-            if (listedDrawings.Count + listedTexts.Count >= FewestMadeSideBySide)
+            if (listed >= FewestMadeSideBySide)
                 MakeSideBySide();
+            return listed > 0;
         }
         finally
         {
