@@ -27,6 +27,21 @@ public sealed class OutcomeTests : ScreenTest
         Assert.Contains("Level: 2", Sight.Texts);
     }
 
+    [Theory]
+    [InlineData(GameType.RainbowHunt)]
+    [InlineData(GameType.ToiletHideSeek)]
+    [InlineData(GameType.ToiletHideSeek2)]
+    public void TheBattlesAnnounceAWinOnceThePlayerHasTakenItsWinningPose(GameType mode)
+    {
+        StartPlaying(mode);
+        bool? couldBeHurt = null;
+        EventManager.Instance.AddListener<GameWinEvent>(_ => couldBeHurt ??= Player.CanBeHurt);
+
+        Win();
+
+        Assert.False(couldBeHurt);
+    }
+
     [Fact]
     public void ALossAfterTheWinIsIgnored()
     {

@@ -65,4 +65,18 @@ public sealed class RigTests : GameTest
 
         Assert.Equal((2, 2), (downs, ups));
     }
+
+    [Fact]
+    public void ARiderCanStillLookAroundByDragging()
+    {
+        StartPlaying(GameType.RaibowFriend);
+        Rig.cameraMovement.Changepart(isOnRide: true, Player);
+        Game.Step();
+        var heading = Camera.Main!.Transform.Forward.Heading();
+
+        var from = Screen.FromViewport(new Vector2(0.7f, 0.6f));
+        Game.Drag(from, from + new Vector2(0.1f * Screen.Width, 0));
+
+        Assert.True(MathF.Abs(Rotations.DeltaAngle(heading, Camera.Main.Transform.Forward.Heading())) > 5);
+    }
 }

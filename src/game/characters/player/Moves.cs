@@ -37,9 +37,15 @@ static class Moves
     /// <summary>Ends play as a win, and announces it.</summary>
     public static void DeclareWin(GameWinEvent won)
     {
+        EndPlay();
+        EventManager.Instance.Raise(won);
+    }
+
+    /// <summary>Ends play, for a win that is announced later.</summary>
+    public static void EndPlay()
+    {
         GameController.Instance._gameState = GameState.PreGame;
         UIMainManager.Instance.joystickMove.Reset();
-        EventManager.Instance.Raise(won);
     }
 
     /// <summary>Dances for the win camera.</summary>

@@ -70,6 +70,18 @@ public partial class PlayerController
         TakeBow();
     }
 
+    /// <summary>
+    /// Ends play as a win, takes a bow, and only then announces it, as the hunt and the toilet battles do.
+    /// <paramref name="beforeAnnouncing"/> runs between the bow and the announcement.
+    /// </summary>
+    public void WinAfterBow(Action? beforeAnnouncing = null)
+    {
+        Moves.EndPlay();
+        TakeBow();
+        beforeAnnouncing?.Invoke();
+        EventManager.Instance.Raise(gameWinEvent);
+    }
+
     public void SetWin()
     {
         LeaveRide();

@@ -140,7 +140,7 @@ public sealed class RainbowHuntMapController : Singleton<RainbowHuntMapControlle
     void CountCatch()
     {
         if (--totalKill == 0)
-            Hunt.Player?.WinLevel();
+            Hunt.Player?.WinAfterBow();
     }
 
     void CountDelivery()

@@ -40,7 +40,10 @@ public abstract class ToiletMapController<T> : SoldierMapController<T>
         WinIfCleared();
     }
 
-    protected virtual void Win() => Player.WinLevel();
+    void Win() => Player.WinAfterBow(ClearDisplay);
+
+    /// <summary>What goes from the screen once the player has turned to the camera, before the win is announced.</summary>
+    protected virtual void ClearDisplay() { }
 
     protected override void OnEnable()
     {

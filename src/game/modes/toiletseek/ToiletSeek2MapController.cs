@@ -42,11 +42,10 @@ public sealed class ToiletSeek2MapController : ToiletMapController<ToiletSeek2Ma
         this.Listen<BossToiletDieEvent>(_ => CountEnemyDeath());
     }
 
-    protected override void Win()
+    protected override void ClearDisplay()
     {
         UIMainManager.Instance.inGameToiletSeek2Panel.Hide();
         UIMainManager.Instance.JoyStick(false);
-        base.Win();
     }
 
     IEnumerator<Wait> AwaitEndTime()

@@ -82,7 +82,7 @@ public sealed class CameraMovement : Component
     {
         if (!target.Exists() || !GameController.IsInGame)
             return;
-        if (Time.Delta > 0 && !isPart)
+        if (Time.Delta > 0)
         {
             FollowTouch();
             if (isLook)
