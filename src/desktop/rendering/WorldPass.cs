@@ -175,15 +175,16 @@ sealed class WorldPass : IDisposable
         }
     }
 
-    // Made as the scenery changes, so that the camera taking in more of it in play leaves no garbage behind.
+    // Made as the scenery changes, so that the camera taking in more of it in play leaves no garbage behind. Room for
+    // a few of the largest chunks fell short where the sight line runs along a row of them, as in the hunt, so there
+    // is room for them all.
     void MakeSortingRoom(StaticScenery scenery)
     {
-        const int ChunksInTheWay = 4;
-        var largest = 0;
+        var all = 0;
         foreach (var chunk in scenery.Chunks)
-            largest = Math.Max(largest, chunk.IndexCount);
-        if (sorted.Length < ChunksInTheWay * largest)
-            sorted = new int[ChunksInTheWay * largest];
+            all += chunk.IndexCount;
+        if (sorted.Length < all)
+            sorted = new int[all];
         sortedRoomFor = scenery.Version;
     }
 
