@@ -17,7 +17,6 @@ sealed class WorldPass : IDisposable
     readonly List<SeenChunk> seen = [];
     readonly List<float> distances = [];
     int[] sorted = [];
-    int sortedRoomFor = -1;
     StaticScenery? scenery;
     Shot shot;
     Look? inUse;
@@ -148,9 +147,10 @@ sealed class WorldPass : IDisposable
     // The chunks in view from near to far, with those in the way of the camera's subject sorted by what may hide it.
     void SortScenery(StaticScenery scenery)
     {
-        var (view, room) = (shot.View, 0);
+        var (view, room, all) = (shot.View, 0, 0);
         foreach (var chunk in scenery.Chunks)
         {
+            all += chunk.IndexCount;
             if (
                 !shot.Sees.Contains(chunk.Layer)
                 || !view.Frustum.Touches(chunk.Bounds)
@@ -163,29 +163,17 @@ sealed class WorldPass : IDisposable
             room += isInTheWay ? chunk.IndexCount : 0;
         }
         distances.AsSpan().Sort(seen.AsSpan());
-        if (scenery.Version != sortedRoomFor)
-            MakeSortingRoom(scenery);
-        if (sorted.Length < room)
-            sorted = new int[Math.Max(room, 2 * sorted.Length)];
+        // Room for every chunk, so that the room is made only as the scenery grows, and the camera taking in more of it
+        // in play leaves no garbage behind. Room for a few of the largest fell short where the sight line runs along a
+        // row of them, as in the hunt.
+        if (sorted.Length < all)
+            sorted = new int[all];
         // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
         foreach (ref var chunk in seen.AsSpan())
         {
             if (chunk.IsInTheWay)
                 (chunk.Whole, chunk.Hiding) = chunk.Chunk.SortBySight(shot.Sight, sorted.AsSpan(chunk.SortedFrom));
         }
-    }
-
-    // Made as the scenery changes, so that the camera taking in more of it in play leaves no garbage behind. Room for
-    // a few of the largest chunks fell short where the sight line runs along a row of them, as in the hunt, so there
-    // is room for them all.
-    void MakeSortingRoom(StaticScenery scenery)
-    {
-        var all = 0;
-        foreach (var chunk in scenery.Chunks)
-            all += chunk.IndexCount;
-        if (sorted.Length < all)
-            sorted = new int[all];
-        sortedRoomFor = scenery.Version;
     }
 
     void DrawScenery()
