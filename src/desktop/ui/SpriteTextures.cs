@@ -67,8 +67,11 @@ sealed class SpriteTextures : IDisposable
     /// <summary>From now on, lists the pictures that are missing rather than making them.</summary>
     public void StartListing() => IsListing = true;
 
-    /// <summary>Makes what was listed, side by side, and stops listing. Whether anything was listed.</summary>
-    public bool MakeListed()
+    /// <summary>
+    /// Makes what was listed, side by side, and stops listing. <paramref name="meanwhile"/> is done on this thread while
+    /// they are made. Whether anything was listed.
+    /// </summary>
+    public bool MakeListed(Action? meanwhile = null)
     {
         IsListing = false;
         var listed = listedDrawings.Count + listedTexts.Count;
@@ -77,7 +80,9 @@ sealed class SpriteTextures : IDisposable
             // The few that a display in play changes at once are quicker made where they are drawn, without handing
             // the heap back after them; a new screen wants dozens.
             if (listed >= FewestMadeSideBySide)
-                MakeSideBySide();
+                MakeSideBySide(meanwhile);
+            else
+                meanwhile?.Invoke();
             return listed > 0;
         }
         finally
@@ -103,27 +108,26 @@ sealed class SpriteTextures : IDisposable
             maker.Dispose();
     }
 
-    void MakeSideBySide()
+    void MakeSideBySide(Action? meanwhile)
     {
         var drawn = new SKBitmap?[listedDrawings.Count];
         var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
         try
         {
-            Parallel.For(
-                0,
-                drawn.Length + set.Length,
-                new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
-                () => makers.TryTake(out var maker) ? maker : new Rasteriser(),
-                (i, _, maker) =>
-                {
-                    Make(maker, i, drawn, set);
-                    return maker;
-                },
-                makers.Add
-            );
+            var work = LargestFirst();
+            var making = Task.Run(() => Make(work, drawn, set));
+            try
+            {
+                meanwhile?.Invoke();
+            }
+            finally
+            {
+                making.Wait();
+            }
             for (var i = 0; i < drawn.Length; i++)
             {
-                if (drawn[i] is { } bitmap)
+                // A photograph taken meanwhile may have made one of them already, where it was drawn.
+                if (drawn[i] is { } bitmap && !drawings.TryGet(listedDrawings[i], out _))
                 {
                     drawn[i] = null;
                     drawings.Add(listedDrawings[i], bitmap, mipmaps: listedDrawings[i].Mipmaps);
@@ -131,7 +135,7 @@ sealed class SpriteTextures : IDisposable
             }
             for (var i = 0; i < set.Length; i++)
             {
-                if (set[i] is var (bitmap, offset))
+                if (set[i] is var (bitmap, offset) && !texts.TryGet(listedTexts[i], out _))
                 {
                     set[i] = null;
                     texts.Add(listedTexts[i], bitmap, offset);
@@ -148,6 +152,40 @@ sealed class SpriteTextures : IDisposable
         }
         // The pictures were made in the other threads' own heaps, which would keep the room for good.
         NativeHeap.HandBackFreedMemory();
+    }
+
+    // The largest go first, so that none is begun last and keeps the rest waiting: the title's scenery alone takes as
+    // long to draw as all else on the boot screen.
+    List<Listed> LargestFirst()
+    {
+        List<Listed> work = [];
+        for (var i = 0; i < listedDrawings.Count; i++)
+            work.Add(new Listed(i, listedDrawings[i].Width * listedDrawings[i].Height));
+        for (var i = 0; i < listedTexts.Count; i++)
+        {
+            var (box, scale) = (listedTexts[i].Box, listedTexts[i].PixelsPerUnit);
+            work.Add(new Listed(listedDrawings.Count + i, (int)(box.X * box.Y * scale * scale)));
+        }
+        work.Sort((a, b) => b.Pixels.CompareTo(a.Pixels));
+        return work;
+    }
+
+    void Make(List<Listed> work, SKBitmap?[] drawn, (SKBitmap, Vector2)?[] set)
+    {
+        var next = -1;
+        Parallel.For(
+            0,
+            MostMakers,
+            new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
+            () => makers.TryTake(out var maker) ? maker : new Rasteriser(),
+            (_, _, maker) =>
+            {
+                for (int i; (i = Interlocked.Increment(ref next)) < work.Count; )
+                    Make(maker, work[i].Item, drawn, set);
+                return maker;
+            },
+            makers.Add
+        );
     }
 
     // What fails here is left unmade, to be made again where it is drawn, which fails as it would have without this.
@@ -170,6 +208,9 @@ sealed class SpriteTextures : IDisposable
         maker.Draw(key.Text, key.Style, key.Box, key.PixelsPerUnit);
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    /// <summary>One of the pictures listed, drawings first and then texts, and roughly how many pixels it has.</summary>
+    readonly record struct Listed(int Item, int Pixels);
 
     readonly record struct DrawingKey(Sprite Sprite, Vector2 Size, int Width, int Height, bool Mipmaps);
 

@@ -21,6 +21,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
 
     readonly Shader shader = FlatShader.Load();
     readonly UiRecording recording = new();
+    readonly Dictionary<Sprite, int> listedPhotos = [];
+    Action? takeListedPhotos;
     float restingScale;
 
     /// <summary>Paints every canvas as it is now, and makes the pictures that they want.</summary>
@@ -28,10 +30,11 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     {
         restingScale = Canvas.Scale;
         recording.Clear();
-        // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side.
+        // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side,
+        // while the photographs, which need this thread, are taken.
         textures.StartListing();
         UiSystem.Current.Draw(this);
-        textures.MakeListed();
+        textures.MakeListed(takeListedPhotos ??= TakeListedPhotos);
         UiSystem.Current.Draw(this);
         textures.EndFrame();
     }
@@ -65,7 +68,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         uint texture = sprite switch
         {
             null => Rlgl.GetTextureIdDefault(),
-            ModelSprite or CameraSprite => textures.IsListing ? 0 : photograph(sprite, (int)pixels.X).Id,
+            ModelSprite or CameraSprite when textures.IsListing => ListPhoto(sprite, (int)pixels.X),
+            ModelSprite or CameraSprite => photograph(sprite, (int)pixels.X).Id,
             VectorSprite { Stretches: true } => textures.Of(sprite, size, pixels).Id,
             _ => textures.Of(sprite, sprite.Size, pixels).Id,
         };
@@ -112,6 +116,25 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         quads.Column(0, shown, 0, taken);
         quads.Column(shown, amount - shown, taken, taken);
         quads.Column(amount - shown, amount, 1 - taken, 1);
+    }
+
+    uint ListPhoto(Sprite sprite, int width)
+    {
+        listedPhotos[sprite] = Math.Max(width, listedPhotos.GetValueOrDefault(sprite));
+        return 0;
+    }
+
+    void TakeListedPhotos()
+    {
+        try
+        {
+            foreach (var (sprite, width) in listedPhotos)
+                photograph(sprite, width);
+        }
+        finally
+        {
+            listedPhotos.Clear();
+        }
     }
 
     float RasterScale(in Matrix3x2 toScreen)
