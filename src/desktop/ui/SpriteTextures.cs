@@ -26,6 +26,18 @@ sealed class SpriteTextures : IDisposable
     /// <summary>Whether pictures that are asked for are only listed, and given back blank.</summary>
     public bool IsListing { get; private set; }
 
+    /// <summary>
+    /// Has the drawing library settle in on as many threads as make a new screen's pictures, before the first screen.
+    /// Safe on any thread.
+    /// </summary>
+    public static void WarmUp() =>
+        Parallel.For(
+            0,
+            MostMakers,
+            new ParallelOptions { MaxDegreeOfParallelism = MostMakers },
+            _ => Rasteriser.WarmUp()
+        );
+
     /// <summary>A sprite's texture for showing in the world, where it is seen from any distance.</summary>
     public Texture2D InWorld(Sprite sprite)
     {

@@ -47,7 +47,7 @@ public sealed class GameHost
         // come up side by side. Nothing steps the stage until both are ready. The drawing library settles in beside
         // them too, which the first screen would otherwise wait for; should it fail, that screen says so.
         var settingUp = Task.Run(() => SetUp(install));
-        _ = Task.Run(Rasteriser.WarmUp);
+        _ = Task.Run(SpriteTextures.WarmUp);
         using var window = new GameWindow();
         var (stage, audio) = settingUp.GetAwaiter().GetResult();
         using var stageKept = stage;
