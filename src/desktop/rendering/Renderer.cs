@@ -22,6 +22,10 @@ sealed class Renderer : IDisposable
     readonly UiPainter ui;
     ShadowMap? shadows;
 
+    Action? drawWorld;
+    int pictureWidth;
+    int pictureHeight;
+
     // A frame whose world is drawn, or left out, and which is not yet in the window.
     bool isPending;
     bool pendingHasWorld;
@@ -53,12 +57,9 @@ sealed class Renderer : IDisposable
         if (hasWorld)
             Collect(shot, height);
         Finish(width, height, beginWindow);
-        if (hasWorld)
-        {
-            world.Draw(picture, width, height);
-            Gl.Flush();
-        }
-        ui.Paint();
+        // The world is drawn while the pictures that the UI lacks are made, such as that of a caption counting seconds.
+        (pictureWidth, pictureHeight) = (width, height);
+        ui.Paint(hasWorld ? drawWorld ??= DrawWorld : null);
         studio.EndFrame();
         (isPending, pendingHasWorld, pendingShadows) = (true, hasWorld, shot.Shadows);
     }
@@ -103,6 +104,12 @@ sealed class Renderer : IDisposable
         picture.Dispose();
         scenery.Dispose();
         shaders.Dispose();
+    }
+
+    void DrawWorld()
+    {
+        world.Draw(picture, pictureWidth, pictureHeight);
+        Gl.Flush();
     }
 
     Shot ShotOf(Camera camera, float aspect)

@@ -81,18 +81,19 @@ sealed class SpriteTextures : IDisposable
 
     /// <summary>
     /// Makes what was listed, side by side, and stops listing. <paramref name="meanwhile"/> is done on this thread while
-    /// they are made. Whether anything was listed.
+    /// they are made: if <paramref name="isBesideWork"/>, it is long enough to be worth making even a few beside it.
+    /// Whether anything was listed.
     /// </summary>
-    public bool MakeListed(Action? meanwhile = null)
+    public bool MakeListed(Action? meanwhile = null, bool isBesideWork = false)
     {
         IsListing = false;
         var listed = listedDrawings.Count + listedTexts.Count;
         try
         {
-            // The few that a display in play changes at once are quicker made where they are drawn, without handing
-            // the heap back after them; a new screen wants dozens.
-            if (listed >= FewestMadeSideBySide)
-                MakeSideBySide(meanwhile);
+            // The few that a display in play changes at once are otherwise quicker made where they are drawn, and are
+            // made without handing the heap back after them; a new screen wants dozens.
+            if (listed >= FewestMadeSideBySide || (listed > 0 && isBesideWork))
+                MakeSideBySide(meanwhile, handBack: listed >= FewestMadeSideBySide);
             else
                 meanwhile?.Invoke();
             return listed > 0;
@@ -120,7 +121,7 @@ sealed class SpriteTextures : IDisposable
             maker.Dispose();
     }
 
-    void MakeSideBySide(Action? meanwhile)
+    void MakeSideBySide(Action? meanwhile, bool handBack)
     {
         var drawn = new SKBitmap?[listedDrawings.Count];
         var set = new (SKBitmap Bitmap, Vector2 Offset)?[listedTexts.Count];
@@ -163,7 +164,8 @@ sealed class SpriteTextures : IDisposable
                 picture?.Bitmap.Dispose();
         }
         // The pictures were made in the other threads' own heaps, which would keep the room for good.
-        NativeHeap.HandBackFreedMemory();
+        if (handBack)
+            NativeHeap.HandBackFreedMemory();
     }
 
     // The largest go first, so that none is begun last and keeps the rest waiting: the title's scenery alone takes as

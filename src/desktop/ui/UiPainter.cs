@@ -23,18 +23,23 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     readonly UiRecording recording = new();
     readonly Dictionary<Sprite, int> listedPhotos = [];
     Action? takeListedPhotos;
+    Action? meanwhile;
     float restingScale;
 
-    /// <summary>Paints every canvas as it is now, and makes the pictures that they want.</summary>
-    public void Paint()
+    /// <summary>
+    /// Paints every canvas as it is now, and makes the pictures that they want, while <paramref name="meanwhile"/> is
+    /// done on this thread.
+    /// </summary>
+    public void Paint(Action? meanwhile = null)
     {
         restingScale = Canvas.Scale;
         recording.Clear();
         // A new screen wants many pictures at once. A first pass only lists them, so that they are made side by side,
-        // while the photographs, which need this thread, are taken.
+        // while what needs this thread is done: the world's drawing, if any, and the photographs.
         textures.StartListing();
         UiSystem.Current.Draw(this);
-        textures.MakeListed(takeListedPhotos ??= TakeListedPhotos);
+        this.meanwhile = meanwhile;
+        textures.MakeListed(takeListedPhotos ??= TakeListedPhotos, isBesideWork: meanwhile is not null);
         UiSystem.Current.Draw(this);
         textures.EndFrame();
     }
@@ -128,11 +133,13 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
     {
         try
         {
+            meanwhile?.Invoke();
             foreach (var (sprite, width) in listedPhotos)
                 photograph(sprite, width);
         }
         finally
         {
+            meanwhile = null;
             listedPhotos.Clear();
         }
     }
