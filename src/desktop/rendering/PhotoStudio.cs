@@ -7,6 +7,9 @@ namespace Ninefold.Desktop.Rendering;
 sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Sprite, uint> textureOf) : IDisposable
 {
     const int Oversampling = 2;
+
+    // Each is twice as wide and high as its print, and a new screen may want a few dozen pictures at once.
+    const int MostNegatives = 4;
     const int LargestSide = 2048;
 
     /// <summary>How long a picture is kept unseen, here and on the screens, before it is let go.</summary>
@@ -20,7 +23,8 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     static readonly Sky Daylight = new();
 
     readonly WorldPass pass = new(shaders, textureOf, hasRoomForMaps: false);
-    readonly RenderTarget negative = new();
+    readonly List<RenderTarget> negatives = [new()];
+    readonly List<(Sprite Sprite, RenderTarget Print, int Width, int Height)> due = [];
     readonly Lighting lighting = new();
     readonly Dictionary<Sprite, Photo> photos = [];
     long frame;
@@ -30,6 +34,46 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
 
     /// <summary>The sprite's picture at no less than that width. It may be asked for in the middle of other drawing.</summary>
     public Texture2D Photograph(Sprite sprite, int width)
+    {
+        var print = Book(sprite, width);
+        TakeBooked();
+        return print.Texture;
+    }
+
+    /// <summary>Takes the pictures of several sprites that are due, each at no less than its width.</summary>
+    public void Photograph(IReadOnlyDictionary<Sprite, int> widths)
+    {
+        foreach (var (sprite, width) in widths)
+            Book(sprite, width);
+        TakeBooked();
+        // Several are taken together only when a screen is new, and their negatives are large.
+        foreach (var spare in negatives[1..])
+            spare.Dispose();
+        negatives.RemoveRange(1, negatives.Count - 1);
+    }
+
+    /// <summary>Throws away the pictures that have not been shown for a while, and the negative once none is taken.</summary>
+    public void EndFrame()
+    {
+        if (frame++ - lastTaken == FramesKept)
+            negatives[0].Dispose();
+        foreach (var (sprite, photo) in photos)
+        {
+            if (frame - photo.LastShown > FramesKept && photos.Remove(sprite))
+                photo.Print.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var photo in photos.Values)
+            photo.Print.Dispose();
+        negatives.ForEach(negative => negative.Dispose());
+        pass.Dispose();
+    }
+
+    // Gives the print that the sprite's picture is on, and books it to be taken if it is not yet or is too small.
+    RenderTarget Book(Sprite sprite, int width)
     {
         if (!photos.TryGetValue(sprite, out var photo))
             photos[sprite] = photo = new Photo();
@@ -42,37 +86,42 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
             (had.Width, had.Height) = (Side(wide), Side(wide * sprite.Size.Y / sprite.Size.X));
         }
         if (isTooSmall || (sprite is CameraSprite && photo.LastShown != frame))
-            Take(sprite, photo.Print, had.Width, had.Height);
+            due.Add((sprite, photo.Print, had.Width, had.Height));
         photo.LastShown = frame;
-        return photo.Print.Texture;
+        return photo.Print;
 
         static int Side(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, LargestSide);
     }
 
-    /// <summary>Throws away the pictures that have not been shown for a while, and the negative once none is taken.</summary>
-    public void EndFrame()
+    // Each picture is drawn on a negative of its own, so that the GL's other threads shade one while this thread draws
+    // the next, and all are copied down once they are drawn: copying one down waits for it to be shaded.
+    void TakeBooked()
     {
-        if (frame++ - lastTaken == FramesKept)
-            negative.Dispose();
-        foreach (var (sprite, photo) in photos)
-        {
-            if (frame - photo.LastShown > FramesKept && photos.Remove(sprite))
-                photo.Print.Dispose();
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var photo in photos.Values)
-            photo.Print.Dispose();
-        negative.Dispose();
-        pass.Dispose();
-    }
-
-    void Take(Sprite sprite, RenderTarget print, int width, int height)
-    {
+        if (due.Count == 0)
+            return;
         lastTaken = frame;
         using var interruption = new DrawingInterruption();
+        for (var first = 0; first < due.Count; first += MostNegatives)
+        {
+            var count = Math.Min(MostNegatives, due.Count - first);
+            for (var i = 0; i < count; i++)
+            {
+                if (i == negatives.Count)
+                    negatives.Add(new RenderTarget());
+                Expose(due[first + i].Sprite, negatives[i], due[first + i].Width, due[first + i].Height);
+            }
+            for (var i = 0; i < count; i++)
+            {
+                var (_, print, width, height) = due[first + i];
+                print.Bind(width, height);
+                shaders.Copy(negatives[i].Texture, Look.Copy);
+            }
+        }
+        due.Clear();
+    }
+
+    void Expose(Sprite sprite, RenderTarget negative, int width, int height)
+    {
         var aspect = sprite.Size.X / sprite.Size.Y;
         var (wide, high) = (width * Oversampling, height * Oversampling);
         if (sprite is ModelSprite model)
@@ -93,8 +142,6 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
             var shot = Light(Viewpoint.Of(camera, aspect), sky: null) with { Sees = camera.Sees };
             pass.Draw(shot, scenery, scenery.Loose, negative, wide, high);
         }
-        print.Bind(width, height);
-        shaders.Copy(negative.Texture, Look.Copy);
     }
 
     Shot Light(in Viewpoint view, Sky? sky)

@@ -35,7 +35,7 @@ sealed class Renderer : IDisposable
     {
         world = new WorldPass(shaders, TextureOf, hasRoomForMaps: true);
         studio = new PhotoStudio(shaders, scenery, TextureOf);
-        ui = new UiPainter(textures, studio.Photograph);
+        ui = new UiPainter(textures, studio.Photograph, studio.Photograph);
     }
 
     /// <summary>

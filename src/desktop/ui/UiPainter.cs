@@ -10,7 +10,12 @@ namespace Ninefold.Desktop.UI;
 /// </summary>
 /// <param name="textures">Where drawings and text come from.</param>
 /// <param name="photograph">Gives a model's or a camera's picture at a width in pixels, bottom row first.</param>
-sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> photograph) : IUiPainter, IDisposable
+/// <param name="photographAll">Takes the pictures of several at once, each at no less than its width.</param>
+sealed class UiPainter(
+    SpriteTextures textures,
+    Func<Sprite, int, Texture2D> photograph,
+    Action<IReadOnlyDictionary<Sprite, int>> photographAll
+) : IUiPainter, IDisposable
 {
     // A widget that pops or pulses is stretched by up to this much before it is drawn again at twice the size.
     const float MostStretch = 1.35f;
@@ -134,8 +139,8 @@ sealed class UiPainter(SpriteTextures textures, Func<Sprite, int, Texture2D> pho
         try
         {
             meanwhile?.Invoke();
-            foreach (var (sprite, width) in listedPhotos)
-                photograph(sprite, width);
+            if (listedPhotos.Count > 0)
+                photographAll(listedPhotos);
         }
         finally
         {
