@@ -22,6 +22,14 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(0.45f, -0.6f, 0.66f));
     static readonly Sky Daylight = new();
 
+    // Squares of the solid, lava and water under a sky, small enough to cost nothing but what the GL makes for them.
+    static readonly ModelSprite Rehearsal = new(Vector2.One, BuildRehearsal)
+    {
+        Eye = new Vector3(0, 3, -4),
+        Target = Vector3.Zero,
+        Sky = new Sky(),
+    };
+
     readonly WorldPass pass = new(shaders, textureOf, hasRoomForMaps: false);
     readonly List<RenderTarget> negatives = [new()];
     readonly List<(Sprite Sprite, RenderTarget Print, int Width, int Height)> due = [];
@@ -31,6 +39,17 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     long lastTaken;
 
     public static bool Takes(Sprite sprite) => sprite is ModelSprite or CameraSprite;
+
+    /// <summary>
+    /// Photographs a made-up model and throws the picture away, so that the GL has made the shaders that photographs
+    /// need before the first screen that shows any.
+    /// </summary>
+    public void Rehearse()
+    {
+        Photograph(Rehearsal, 1);
+        if (photos.Remove(Rehearsal, out var photo))
+            photo.Print.Dispose();
+    }
 
     /// <summary>The sprite's picture at no less than that width. It may be asked for in the middle of other drawing.</summary>
     public Texture2D Photograph(Sprite sprite, int width)
@@ -141,6 +160,19 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
             var camera = ((CameraSprite)sprite).Camera;
             var shot = Light(Viewpoint.Of(camera, aspect), sky: null) with { Sees = camera.Sees };
             pass.Draw(shot, scenery, scenery.Loose, negative, wide, high);
+        }
+    }
+
+    static void BuildRehearsal(SceneObject root)
+    {
+        var kit = new MeshKit();
+        kit.Face(Vector3.Up, Color.White, new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
+        var square = kit.ToMesh();
+        Material[] materials = [Material.Plain, Material.Lava, new(Color.White, Shading.Water)];
+        for (var i = 0; i < materials.Length; i++)
+        {
+            var place = root.AddChild($"{materials[i].Shading}", new Vector3(0, -i, 0));
+            place.Add(new MeshRenderer(square) { Material = materials[i] });
         }
     }
 

@@ -23,6 +23,7 @@ sealed class Renderer : IDisposable
     ShadowMap? shadows;
 
     Action? drawWorld;
+    Action? rehearsal;
     int pictureWidth;
     int pictureHeight;
 
@@ -36,6 +37,7 @@ sealed class Renderer : IDisposable
         world = new WorldPass(shaders, TextureOf, hasRoomForMaps: true);
         studio = new PhotoStudio(shaders, scenery, TextureOf);
         ui = new UiPainter(textures, studio.Photograph, studio.Photograph);
+        rehearsal = studio.Rehearse;
     }
 
     /// <summary>
@@ -58,8 +60,11 @@ sealed class Renderer : IDisposable
             Collect(shot, height);
         Finish(width, height, beginWindow);
         // The world is drawn while the pictures that the UI lacks are made, such as that of a caption counting seconds.
+        // The first screen, with no world, rehearses the photographs that the menu takes.
         (pictureWidth, pictureHeight) = (width, height);
-        ui.Paint(hasWorld ? drawWorld ??= DrawWorld : null);
+        var meanwhile = hasWorld ? drawWorld ??= DrawWorld : rehearsal;
+        rehearsal = null;
+        ui.Paint(meanwhile);
         studio.EndFrame();
         (isPending, pendingHasWorld, pendingShadows) = (true, hasWorld, shot.Shadows);
     }
