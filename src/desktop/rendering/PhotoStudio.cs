@@ -60,15 +60,22 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     }
 
     /// <summary>Takes the pictures of several sprites that are due, each at no less than its width.</summary>
-    public void Photograph(IReadOnlyDictionary<Sprite, int> widths)
+    public void Photograph(Dictionary<Sprite, int> widths)
     {
         foreach (var (sprite, width) in widths)
             Book(sprite, width);
-        TakeBooked();
-        // Several are taken together only when a screen is new, and their negatives are large.
-        foreach (var spare in negatives[1..])
-            spare.Dispose();
-        negatives.RemoveRange(1, negatives.Count - 1);
+        try
+        {
+            TakeBooked();
+        }
+        finally
+        {
+            // Several are due at once only when a screen is new, and their negatives are large.
+            for (var i = 1; i < negatives.Count; i++)
+                negatives[i].Dispose();
+            if (negatives.Count > 1)
+                negatives.RemoveRange(1, negatives.Count - 1);
+        }
     }
 
     /// <summary>Throws away the pictures that have not been shown for a while, and the negative once none is taken.</summary>
@@ -120,23 +127,30 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
             return;
         lastTaken = frame;
         using var interruption = new DrawingInterruption();
-        for (var first = 0; first < due.Count; first += MostNegatives)
+        try
         {
-            var count = Math.Min(MostNegatives, due.Count - first);
-            for (var i = 0; i < count; i++)
+            for (var first = 0; first < due.Count; first += MostNegatives)
             {
-                if (i == negatives.Count)
-                    negatives.Add(new RenderTarget());
-                Expose(due[first + i].Sprite, negatives[i], due[first + i].Width, due[first + i].Height);
-            }
-            for (var i = 0; i < count; i++)
-            {
-                var (_, print, width, height) = due[first + i];
-                print.Bind(width, height);
-                shaders.Copy(negatives[i].Texture, Look.Copy);
+                var count = Math.Min(MostNegatives, due.Count - first);
+                for (var i = 0; i < count; i++)
+                {
+                    if (i == negatives.Count)
+                        negatives.Add(new RenderTarget());
+                    Expose(due[first + i].Sprite, negatives[i], due[first + i].Width, due[first + i].Height);
+                }
+                for (var i = 0; i < count; i++)
+                {
+                    var (_, print, width, height) = due[first + i];
+                    print.Bind(width, height);
+                    shaders.Copy(negatives[i].Texture, Look.Copy);
+                }
             }
         }
-        due.Clear();
+        finally
+        {
+            // One that failed to be drawn is booked again when it is next asked for.
+            due.Clear();
+        }
     }
 
     void Expose(Sprite sprite, RenderTarget negative, int width, int height)

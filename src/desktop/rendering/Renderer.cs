@@ -60,7 +60,7 @@ sealed class Renderer : IDisposable
             Collect(shot, height);
         Finish(width, height, beginWindow);
         // The world is drawn while the pictures that the UI lacks are made, such as that of a caption counting seconds.
-        // The first screen, with no world, rehearses the photographs that the menu takes.
+        // The very first frame, if it has no world, rehearses the photographs that the menu takes.
         (pictureWidth, pictureHeight) = (width, height);
         var meanwhile = hasWorld ? drawWorld ??= DrawWorld : rehearsal;
         rehearsal = null;

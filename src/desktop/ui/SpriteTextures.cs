@@ -90,8 +90,8 @@ sealed class SpriteTextures : IDisposable
         var listed = listedDrawings.Count + listedTexts.Count;
         try
         {
-            // The few that a display in play changes at once are otherwise quicker made where they are drawn, and are
-            // made without handing the heap back after them; a new screen wants dozens.
+            // With nothing to do meanwhile, the few that a display in play changes at once are quicker made where they
+            // are drawn. Made beside other work, they are made without handing the heap back; a new screen wants dozens.
             if (listed >= FewestMadeSideBySide || (listed > 0 && isBesideWork))
                 MakeSideBySide(meanwhile, handBack: listed >= FewestMadeSideBySide);
             else

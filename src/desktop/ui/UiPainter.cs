@@ -14,7 +14,7 @@ namespace Ninefold.Desktop.UI;
 sealed class UiPainter(
     SpriteTextures textures,
     Func<Sprite, int, Texture2D> photograph,
-    Action<IReadOnlyDictionary<Sprite, int>> photographAll
+    Action<Dictionary<Sprite, int>> photographAll
 ) : IUiPainter, IDisposable
 {
     // A widget that pops or pulses is stretched by up to this much before it is drawn again at twice the size.
