@@ -27,7 +27,7 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     {
         Eye = new Vector3(0, 3, -4),
         Target = Vector3.Zero,
-        Sky = new Sky(),
+        Sky = Daylight,
     };
 
     readonly WorldPass pass = new(shaders, textureOf, hasRoomForMaps: false);
