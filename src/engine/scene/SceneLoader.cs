@@ -85,9 +85,24 @@ sealed class SceneLoader
         foreach (var scene in Loaded.FindAll(which))
         {
             while (scene.RootList.Count > 0)
-                scene.RootList[^1].DestroyNow();
+            {
+                var tree = scene.RootList[^1].Tree();
+                tree[0].DestroyNow();
+                LetGo(tree);
+            }
             scene.IsLoaded = false;
             Loaded.Remove(scene);
+        }
+    }
+
+    // What outlives a scene may still hold one of its objects, as a map's singleton holds its own. That keeps the
+    // object and those above it, which still know where they stood, but none of the rest of the map below them.
+    static void LetGo(List<SceneObject> tree)
+    {
+        foreach (var each in tree)
+        {
+            if (each.IsDestroyed)
+                each.Transform.ForgetChildren();
         }
     }
 }

@@ -152,6 +152,8 @@ public sealed class Transform : IDestructible
 
     internal void Unlink() => Parent?.children.Remove(this);
 
+    internal void ForgetChildren() => children.Clear();
+
     void Change<T>(ref T part, T value)
         where T : IEquatable<T>
     {

@@ -12,12 +12,37 @@ public sealed class UnloadTests : PhysicsTest
     {
         var map = PlayOnAMap();
         Scenes.Unload("Walked");
-        StepFrames(3);
+        AssertLetGo(map, "Something still holds the unloaded map.");
+    }
 
+    // A map's singleton is still its destroyed self once the map is gone, until the mode's next map brings another.
+    [Fact]
+    public void AMapsSingletonKeepsNoneOfTheMapBelowIt()
+    {
+        var scenery = new WeakReference<SceneObject>(null!);
+        Scenes.Register(
+            "Kept",
+            scene =>
+            {
+                var ground = scene.Add("Ground");
+                ground.AddChild("Controller").Add(new MapController());
+                scenery.SetTarget(ground.AddChild("Scenery"));
+            }
+        );
+        Scenes.LoadAdditive("Kept");
+        StepFrames();
+        Scenes.Unload("Kept");
+        AssertLetGo(scenery, "The map's singleton still holds the rest of the unloaded map.");
+        Assert.True(MapController.Instance.IsDestroyed);
+    }
+
+    void AssertLetGo(WeakReference<SceneObject> gone, string failure)
+    {
+        StepFrames(3);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.False(map.TryGetTarget(out _), "Something still holds the unloaded map.");
+        Assert.False(gone.TryGetTarget(out _), failure);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -47,5 +72,10 @@ public sealed class UnloadTests : PhysicsTest
         pool.Active = false;
         StepFrames();
         return map;
+    }
+
+    sealed class MapController : Singleton<MapController>
+    {
+        protected override void Init() { }
     }
 }
