@@ -85,11 +85,7 @@ sealed class SceneLoader
         foreach (var scene in Loaded.FindAll(which))
         {
             while (scene.RootList.Count > 0)
-            {
-                var tree = scene.RootList[^1].Tree();
-                tree[0].DestroyNow();
-                LetGo(tree);
-            }
+                LetGo(scene.RootList[^1].DestroyNow());
             scene.IsLoaded = false;
             Loaded.Remove(scene);
         }
@@ -97,12 +93,9 @@ sealed class SceneLoader
 
     // What outlives a scene may still hold one of its objects, as a map's singleton holds its own. That keeps the
     // object and those above it, which still know where they stood, but none of the rest of the map below them.
-    static void LetGo(List<SceneObject> tree)
+    static void LetGo(List<SceneObject> destroyed)
     {
-        foreach (var each in tree)
-        {
-            if (each.IsDestroyed)
-                each.Transform.ForgetChildren();
-        }
+        foreach (var each in destroyed)
+            each.Transform.ForgetChildren();
     }
 }

@@ -43,10 +43,11 @@ public sealed partial class SceneObject
     /// <summary>Destroys it and all below it at the end of the frame.</summary>
     public void Destroy() => Stage.Current.Lifecycle.Doom(this);
 
-    internal void DestroyNow()
+    /// <summary>Destroys it and all below it now, and gives all that it destroyed.</summary>
+    internal List<SceneObject> DestroyNow()
     {
         if (isLeaving)
-            return;
+            return [];
         isLeaving = true;
         Refresh();
         // Collected only now, since a disable hook may have rescued a child by detaching it.
@@ -57,6 +58,7 @@ public sealed partial class SceneObject
             each.IsDestroyed = each.isLeaving = true;
         Transform.Unlink();
         rootOf?.RootList.Remove(this);
+        return tree;
     }
 
     /// <summary>Follows a change of parent or scene.</summary>
