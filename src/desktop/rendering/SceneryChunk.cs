@@ -20,6 +20,12 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
     Vector3[] places = [];
     int[] corners = [];
 
+    // Those that face the eye, give or take a margin, are sent after all of them too, as chosen from where the eye was
+    // then. The rest still face away until the eye has moved as far as the margin.
+    Vector3 facingEye;
+    float facingMargin = -1;
+    int facingCount;
+
     public int Layer => layer;
 
     /// <summary>How near the eye must be for the chunk to be drawn.</summary>
@@ -75,9 +81,29 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
         var first = piece.Range.First + (piece.CastsShadow ? 0 : casterCount);
         Array.Clear(corners, first, piece.Range.Count);
         geometry.SetIndices(new int[piece.Range.Count], first);
+        facingMargin = -1;
     }
 
-    public void Draw() => geometry.Draw(new IndexRange(0, indexCount));
+    /// <summary>
+    /// Draws the triangles that face <paramref name="eye"/>, choosing them anew into <paramref name="chosen"/>, which
+    /// has room for all their corners, once the eye has moved too far from where they were chosen. A software GL works
+    /// out every corner it is handed before it finds which way a triangle faces, and a chunk seen from afar faces the
+    /// same way for a while.
+    /// </summary>
+    public void DrawFacing(Vector3 eye, Span<int> chosen)
+    {
+        // The margin grows with the distance, as a triangle far away turns slowly to the eye as it moves.
+        const float MarginShare = 0.05f;
+        const float LeastMargin = 2;
+
+        if (facingMargin < 0 || Vector3.DistanceSquared(eye, facingEye) >= facingMargin * facingMargin)
+        {
+            (facingEye, facingMargin) = (eye, MathF.Max(LeastMargin, Bounds.DistanceTo(eye) * MarginShare));
+            facingCount = ChooseFacing(places, corners.AsSpan(0, indexCount), eye, facingMargin, chosen);
+            geometry.SetIndices(chosen[..facingCount], indexCount);
+        }
+        geometry.Draw(new IndexRange(indexCount, facingCount));
+    }
 
     public void Draw(IndexRange range) => geometry.Draw(range);
 
@@ -101,7 +127,37 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
     }
 
     /// <summary>Hands the GL the triangles as they were sorted, after all of them.</summary>
-    public void SendSorted(ReadOnlySpan<int> sorted) => geometry.SetIndices(sorted[..indexCount], indexCount);
+    public void SendSorted(ReadOnlySpan<int> sorted)
+    {
+        geometry.SetIndices(sorted[..indexCount], indexCount);
+        facingMargin = -1;
+    }
+
+    /// <summary>
+    /// Chooses every triangle that would face the eye from somewhere within <paramref name="margin"/> of it, and tells
+    /// how many corners that came to. Any left out face away by more.
+    /// </summary>
+    internal static int ChooseFacing(
+        ReadOnlySpan<Vector3> places,
+        ReadOnlySpan<int> corners,
+        Vector3 eye,
+        float margin,
+        Span<int> chosen
+    )
+    {
+        var kept = 0;
+        for (var corner = 0; corner < corners.Length; corner += 3)
+        {
+            var (a, b, c) = (corners[corner], corners[corner + 1], corners[corner + 2]);
+            (chosen[kept], chosen[kept + 1], chosen[kept + 2]) = (a, b, c);
+            var place = places[a];
+            // The corners run clockwise round the side that is seen. An erased triangle, a point, is left out.
+            var seen = Vector3.Cross(places[c] - place, places[b] - place);
+            var toward = Vector3.Dot(seen, eye - place);
+            kept += toward > 0 || toward * toward < margin * margin * seen.LengthSquared() ? 3 : 0;
+        }
+        return kept;
+    }
 
     public void DrawCasters() => geometry.Draw(new IndexRange(0, casterCount));
 

@@ -17,6 +17,7 @@ sealed class WorldPass : IDisposable
     readonly List<SeenChunk> seen = [];
     readonly List<float> distances = [];
     int[] sorted = [];
+    int[] chosen = [];
     StaticScenery? scenery;
     Shot shot;
     Look? inUse;
@@ -147,10 +148,11 @@ sealed class WorldPass : IDisposable
     // The chunks in view from near to far, with those in the way of the camera's subject sorted by what may hide it.
     void SortScenery(StaticScenery scenery)
     {
-        var (view, room, all) = (shot.View, 0, 0);
+        var (view, room, all, largest) = (shot.View, 0, 0, 0);
         foreach (var chunk in scenery.Chunks)
         {
             all += chunk.IndexCount;
+            largest = Math.Max(largest, chunk.IndexCount);
             if (
                 !shot.Sees.Contains(chunk.Layer)
                 || !view.Frustum.Touches(chunk.Bounds)
@@ -168,6 +170,8 @@ sealed class WorldPass : IDisposable
         // row of them, as in the hunt.
         if (sorted.Length < all)
             sorted = new int[all];
+        if (chosen.Length < largest)
+            chosen = new int[largest];
         // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
         foreach (ref var chunk in seen.AsSpan())
         {
@@ -185,7 +189,7 @@ sealed class WorldPass : IDisposable
             Use(SolidLook(shadowed, seeThrough: false));
             if (!seenChunk.IsInTheWay)
             {
-                chunk.Draw();
+                chunk.DrawFacing(shot.View.Eye, chosen);
                 continue;
             }
             chunk.SendSorted(sorted.AsSpan(seenChunk.SortedFrom));
