@@ -16,12 +16,14 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
     int indexCount;
     int erasedCount;
 
-    // Kept to sort the triangles by whether they may hide the camera's subject, after all of them on the card.
+    // Kept to sort the triangles by whether they may hide the camera's subject, or to choose those that face the eye,
+    // into the room after all of them on the card.
     Vector3[] places = [];
     int[] corners = [];
 
-    // Those that face the eye, give or take a margin, are sent after all of them too, as chosen from where the eye was
-    // then. The rest still face away until the eye has moved as far as the margin.
+    // Those that face the eye, give or take a margin, as chosen from where the eye was then: the rest still face away
+    // until the eye has moved as far as the margin. It is below zero while none are chosen, or the room they were sent
+    // to has been written over since.
     Vector3 facingEye;
     float facingMargin = -1;
     int facingCount;
@@ -96,7 +98,8 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
         const float MarginShare = 0.05f;
         const float LeastMargin = 2;
 
-        if (facingMargin < 0 || Vector3.DistanceSquared(eye, facingEye) >= facingMargin * facingMargin)
+        // Asked the other way round, so that an eye that was ever nowhere, as a NaN, is not kept to.
+        if (!(facingMargin >= 0 && Vector3.DistanceSquared(eye, facingEye) < facingMargin * facingMargin))
         {
             (facingEye, facingMargin) = (eye, MathF.Max(LeastMargin, Bounds.DistanceTo(eye) * MarginShare));
             facingCount = ChooseFacing(places, corners.AsSpan(0, indexCount), eye, facingMargin, chosen);

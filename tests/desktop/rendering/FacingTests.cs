@@ -37,50 +37,50 @@ public class FacingTests
     }
 
     // A chunk's facing triangles are chosen from one place and kept while the eye stays within the margin of it. From
-    // anywhere in there, none that is left out may turn to the eye.
+    // anywhere in there, none that is left out may turn to the eye; the last eye lies just under a wide floor.
     [Theory]
     [InlineData(0f, 30f, 4f, 40f, 0f)]
     [InlineData(2f, 1.5f, 0f, 20f, 2f)]
     [InlineData(-6f, 8f, -5f, 60f, 3f)]
+    [InlineData(0f, -1f, 0f, 4f, 1.6f)]
     public void NoTriangleLeftOutFacesTheEyeWithinTheMargin(float x, float y, float z, float distance, float margin)
     {
-        var boxes = Mesh.Build(kit =>
+        var shapes = Mesh.Build(kit =>
         {
             kit.Box(default, new(2, 1, 3), Color.White);
             kit.Box(new(4, 0.5f, 1), new(1, 2, 1), Color.White, bevel: 0.2f);
             kit.Cylinder(new(-3, 1, 0), 1, 2, Color.White, 12, 0.25f);
+            kit.Box(new(0, -3, 0), new(30, 1, 30), Color.White, bevel: 0);
         });
-        var places = boxes.Vertices.ToArray().Select(vertex => vertex.Position).ToArray();
-        var corners = boxes.Indices;
+        var vertices = new List<Vertex>();
+        vertices.AddBaked(shapes, Matrix4x4.Identity, Material.Plain);
+        var places = vertices.Select(vertex => vertex.Position).ToArray();
+        var corners = shapes.Indices;
         var chosen = new int[corners.Length];
         var eye = Vector3.Normalize(new Vector3(x, y, z)) * distance;
 
         var count = SceneryChunk.ChooseFacing(places, corners, eye, margin, chosen);
 
         var kept = chosen.Take(count).Chunk(3).Select(Key).ToHashSet();
-        var dice = new SeededRandom(7);
-        var (left, facingNow) = (0, 0);
+        var left = 0;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            var (a, b, c) = (places[corners[i]], places[corners[i + 1]], places[corners[i + 2]]);
-            var seen = Vector3.Normalize(Vector3.Cross(c - a, b - a));
-            var isKept = kept.Contains(Key([corners[i], corners[i + 1], corners[i + 2]]));
-            facingNow += Vector3.Dot(seen, eye - a) > 0 ? 1 : 0;
-            if (isKept)
+            if (kept.Contains(Key([corners[i], corners[i + 1], corners[i + 2]])))
                 continue;
             left++;
-            // The nearest the eye may come to the triangle's plane from in front, and a few places in reach.
+            // The nearest to the triangle's plane from in front that the eye may come.
+            var (a, b, c) = (places[corners[i]], places[corners[i + 1]], places[corners[i + 2]]);
+            var seen = Vector3.Normalize(Vector3.Cross(c - a, b - a));
             Assert.True(Vector3.Dot(seen, eye + seen * margin - a) <= 1e-4f);
-            for (var tries = 0; tries < 20; tries++)
-            {
-                var moved = eye + dice.InsideUnitSphere() * margin;
-                Assert.True(Vector3.Dot(seen, moved - a) <= 1e-4f);
-            }
         }
-        // About half face away from any eye; with no margin exactly those that face it now are kept.
         Assert.True(left > corners.Length / 3 / 4);
+        // With no margin they are those that the moving meshes' own choice keeps.
         if (margin == 0)
-            Assert.Equal(facingNow, count / 3);
+        {
+            var facing = new List<int>();
+            facing.AddFacing(corners, 0, mirrored: false, vertices.AsSpan(), new Vector4(eye, 1));
+            Assert.Equal(facing.Chunk(3).Select(Key).ToHashSet(), kept);
+        }
 
         static string Key(int[] triangle) => string.Join(",", triangle);
     }
