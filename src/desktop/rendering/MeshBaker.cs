@@ -94,12 +94,18 @@ static class MeshBaker
             // Written whether kept or not, so that the loop does not branch on which way each one faces.
             (added[kept], added[kept + 1], added[kept + 2]) = (a, b, c);
             var corner = placed[a].Position;
-            // The corners run clockwise round the side that is seen.
-            var seen = Vector3.Cross(placed[c].Position - corner, placed[b].Position - corner);
+            var seen = SeenSide(corner, placed[b].Position, placed[c].Position);
             kept += Vector3.Dot(seen, eye.AsVector3() - corner * eye.W) > 0 ? 3 : 0;
         }
         CollectionsMarshal.SetCount(indices, indices.Count - corners.Length + kept);
     }
+
+    /// <summary>
+    /// Points out of the side of a triangle that is seen, twice as long as the triangle's area: the GL is told that the
+    /// corners run clockwise round that side. For a point it is zero.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3 SeenSide(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(c - a, b - a);
 
     public static bool IsMirrored(in Matrix4x4 world) =>
         Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;

@@ -154,8 +154,8 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
             var (a, b, c) = (corners[corner], corners[corner + 1], corners[corner + 2]);
             (chosen[kept], chosen[kept + 1], chosen[kept + 2]) = (a, b, c);
             var place = places[a];
-            // The corners run clockwise round the side that is seen. An erased triangle, a point, is left out.
-            var seen = Vector3.Cross(places[c] - place, places[b] - place);
+            // An erased triangle, a point, is left out.
+            var seen = MeshBaker.SeenSide(place, places[b], places[c]);
             var toward = Vector3.Dot(seen, eye - place);
             kept += toward > 0 || toward * toward < margin * margin * seen.LengthSquared() ? 3 : 0;
         }
