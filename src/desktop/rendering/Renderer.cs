@@ -57,7 +57,14 @@ sealed class Renderer : IDisposable
         var hasWorld = Camera.Main is not null && !UiSystem.Current.HidesWorld;
         var shot = hasWorld ? ShotOf(Camera.Main!, (float)width / height) : default;
         if (hasWorld)
+        {
             Collect(shot, height);
+            // The shadows' casters are handed over before the frame before goes into the window, which waits for them
+            // along with it. A software GL waits for what is drawn into a map before it is looked up, and the picture
+            // would otherwise wait there for that frame's copy and screens as well.
+            CleanShadows();
+            world.DrawShadows();
+        }
         Finish(width, height, beginWindow);
         // The world is drawn while the pictures that the UI lacks are made, such as that of a caption counting seconds.
         // The very first frame, if it has no world, rehearses the photographs that the menu takes.
@@ -79,10 +86,7 @@ sealed class Renderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (pendingHasWorld)
         {
-            // Both wait for the picture to be shaded, which the shadows can then be cleaned in. A map let go of since
-            // needs no cleaning.
-            if (pendingShadows == shadows)
-                pendingShadows?.Clean();
+            CleanShadows();
             BindWindow(width, height);
             // Drawn before the window last changed its size, it is only stretched over it.
             var isWhole = picture.Texture.Width == width && picture.Texture.Height == height;
@@ -93,7 +97,6 @@ sealed class Renderer : IDisposable
             BindWindow(width, height);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
-        pendingShadows = null;
         ui.Draw(height);
         Rlgl.DrawRenderBatchActive();
         Gl.Flush();
@@ -109,6 +112,14 @@ sealed class Renderer : IDisposable
         picture.Dispose();
         scenery.Dispose();
         shaders.Dispose();
+    }
+
+    // Cleaning waits for the picture that the shadows fell on to be shaded. A map let go of since needs no cleaning.
+    void CleanShadows()
+    {
+        if (pendingShadows == shadows)
+            pendingShadows?.Clean();
+        pendingShadows = null;
     }
 
     void DrawWorld()

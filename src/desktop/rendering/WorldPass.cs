@@ -41,6 +41,8 @@ sealed class WorldPass : IDisposable
     {
         // With nothing to do meanwhile, the work ahead is done here.
         Gather(newShot, scenery, loose, height);
+        SendCasters();
+        DrawShadows();
         WorkAhead();
         DrawGathered(target, width, height);
     }
@@ -57,9 +59,20 @@ sealed class WorldPass : IDisposable
 
     /// <summary>
     /// Goes on to bake what was gathered, and to sort the scenery, on another thread. Until
-    /// <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change, nor the scenery or the shadow map.
+    /// <see cref="Draw(RenderTarget, int, int)"/>, nothing that is drawn may change, nor the scenery, and the shadow map
+    /// only by <see cref="DrawShadows"/>.
     /// </summary>
-    public void GoAhead() => (ahead ??= new OffThread("Picture ahead", WorkAhead)).Start();
+    public void GoAhead()
+    {
+        SendCasters();
+        (ahead ??= new OffThread("Picture ahead", WorkAhead)).Start();
+    }
+
+    /// <summary>
+    /// Brings the shot's shadow map up to date, if it has one: between <see cref="GoAhead"/> and
+    /// <see cref="Draw(RenderTarget, int, int)"/>, once the last picture's casters have been cleaned from the map.
+    /// </summary>
+    public void DrawShadows() => shot.Shadows?.Draw(shaders, scenery!, moving);
 
     /// <summary>Draws what was collected, and the scenery, into <paramref name="target"/>, which is left bound.</summary>
     public void Draw(RenderTarget target, int width, int height)
@@ -73,14 +86,8 @@ sealed class WorldPass : IDisposable
 
     void DrawGathered(RenderTarget target, int width, int height)
     {
-        if (shot.Shadows is { } shadows)
-        {
-            // The casters are sent first, so that the GL draws them while the rest is baked, if it is not yet.
-            moving.Send();
-            shadows.Draw(shaders, scenery!, moving);
-            if (!isBaked)
-                moving.Bake();
-        }
+        if (!isBaked)
+            moving.Bake();
         moving.Send();
 
         target.Bind(width, height);
@@ -124,11 +131,18 @@ sealed class WorldPass : IDisposable
         moving.Dispose();
     }
 
-    // Off the frame's thread, while the frame before goes into the window. Which of what moves a shadow may fall on is
-    // known only once the shadow map has redrawn the scenery, if it is to.
-    void WorkAhead()
+    // The casters go to the GL first, so that it draws them while the rest is baked, if it is not yet. Which of what
+    // moves a shadow may fall on is known only once the shadow map has redrawn the scenery, if it is to.
+    void SendCasters()
     {
         isBaked = shot.Shadows is not { IsStale: true };
+        if (shot.Shadows is not null)
+            moving.Send();
+    }
+
+    // Off the frame's thread, while the frame before goes into the window.
+    void WorkAhead()
+    {
         if (isBaked)
             moving.Bake();
         seen.Clear();
