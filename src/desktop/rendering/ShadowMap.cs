@@ -78,7 +78,10 @@ sealed class ShadowMap : IDisposable
         return false;
     }
 
-    /// <summary>Brings the map up to date and binds it for reading. <see cref="Clean"/> must follow the picture.</summary>
+    /// <summary>
+    /// Brings the map up to date and binds it for reading, leaving depth tests and culling off. <see cref="Clean"/>
+    /// must follow the picture.
+    /// </summary>
     public void Draw(ShaderLibrary shaders, StaticScenery scenery, DrawList moving)
     {
         shaders.Use(Look.Depth).Set("viewProjection", Projection);
@@ -96,7 +99,10 @@ sealed class ShadowMap : IDisposable
         Rlgl.EnableFramebuffer(live.Framebuffer);
         moving.DrawCasters();
         overdrawn.AddRange(moving.CasterAreas);
+        // What comes next may be the window's screens, drawn flat and in order.
         Rlgl.SetCullFace((int)CullMode.Back);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
 
         Rlgl.ActiveTextureSlot(TextureSlot);
         Rlgl.EnableTexture(live.Texture);
