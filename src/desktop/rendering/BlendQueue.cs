@@ -33,12 +33,12 @@ sealed class BlendQueue
         {
             Shading.Lava => Look.Lava,
             Shading.Water => Look.Water,
-            _ => Look.Solid,
+            _ => Look.Blended,
         };
         // A liquid is a wide sheet under everything else, wherever its middle may be.
         Add(
             new Run(look, 0, corners.AddTriangles(mesh.Indices, firstVertex, mirrored)),
-            look == Look.Solid ? distance : float.MaxValue
+            look == Look.Blended ? distance : float.MaxValue
         );
     }
 

@@ -7,6 +7,7 @@ namespace Ninefold.Desktop.Rendering;
 enum Look
 {
     Solid,
+    Blended,
     Shadowed,
     SeeThrough,
     ShadowedSeeThrough,
@@ -71,6 +72,7 @@ sealed class ShaderLibrary : IDisposable
         look switch
         {
             Look.Solid => new("solid", []),
+            Look.Blended => new("solid", ["BLENDED"]),
             Look.Shadowed => new("solid", ["SHADOWED"]),
             Look.SeeThrough => new("solid", ["SEE_THROUGH"]),
             Look.ShadowedSeeThrough => new("solid", ["SHADOWED", "SEE_THROUGH"]),

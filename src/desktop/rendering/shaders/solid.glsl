@@ -1,7 +1,15 @@
 // Meshes in sun and shade. A vertex without a normal is unlit.
+//
+// A software GL works out every vector handed on to the pixels for each triangle it sets up, and the triangles are
+// many. So the sun's light is kept apart from the shade only where a shadow may fall on it, and the coverage only
+// where the mesh is blended: a mesh drawn whole out of the sun's shadows hands on one vector, its colour and height.
+#ifdef BLENDED
 VARYING vec4 shaded;
-VARYING vec3 sunlit;
+#else
+VARYING vec3 shaded;
+#endif
 #ifdef SHADOWED
+VARYING vec3 sunlit;
 VARYING vec3 shadowPlace;
 #endif
 #ifdef SEE_THROUGH
@@ -24,10 +32,16 @@ void main()
     float lengthSquared = dot(normal, normal);
     vec3 facing = normal * inversesqrt(max(lengthSquared, 1e-20));
     vec3 ambient = lengthSquared > 0.0 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
-    shaded = vec4(color.rgb * ambient, color.a);
-    sunlit = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
+    vec3 inShade = color.rgb * ambient, inSun = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
 #ifdef SHADOWED
+    sunlit = inSun;
+    inSun = vec3(0.0);
     shadowPlace = (sunProjection * vec4(position + facing * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef BLENDED
+    shaded = vec4(inShade + inSun, color.a);
+#else
+    shaded = inShade + inSun;
 #endif
 #ifdef SEE_THROUGH
     world = position;
@@ -78,14 +92,18 @@ void main()
         discard;
     float height = world.y;
 #endif
-    float sun = 1.0;
+    vec3 lit = shaded.rgb;
 #ifdef SHADOWED
     vec2 offCentre = abs(shadowPlace.xy - 0.5);
     float beyondMap = clamp(max(offCentre.x, offCentre.y) * 12.0 - 5.0, 0.0, 1.0);
-    sun = max(texture(shadowMap, shadowPlace), beyondMap);
+    lit += sunlit * max(texture(shadowMap, shadowPlace), beyondMap);
 #endif
     float glow = max(1.0 - abs(height - lavaLevel) / GlowHeight, 0.0);
-    vec3 surface = mix(shaded.rgb + sunlit * sun, LavaGlow, glow * glow * 0.8);
-    pixel = vec4(hazed(surface, height) * shaded.a, shaded.a);
+    vec3 surface = hazed(mix(lit, LavaGlow, glow * glow * 0.8), height);
+#ifdef BLENDED
+    pixel = vec4(surface * shaded.a, shaded.a);
+#else
+    pixel = vec4(surface, 1.0);
+#endif
 }
 #endif
