@@ -111,22 +111,14 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
     public void Draw(IndexRange range) => geometry.Draw(range);
 
     /// <summary>
-    /// Sorts the triangles by whether they may hide the camera's subject into <paramref name="sorted"/>, which has room
-    /// for all their corners, and tells where those that cannot and those that may will lie once sent. It needs no GL.
+    /// Sorts the triangles that face the sight line's eye by whether they may hide the camera's subject into
+    /// <paramref name="sorted"/>, which has room for all their corners, and tells where those that cannot and those
+    /// that may will lie once sent. It needs no GL.
     /// </summary>
     public (IndexRange Whole, IndexRange Hiding) SortBySight(in SightLine sight, Span<int> sorted)
     {
-        var (whole, hiding) = (0, indexCount);
-        for (var corner = 0; corner < indexCount; corner += 3)
-        {
-            var (a, b, c) = (corners[corner], corners[corner + 1], corners[corner + 2]);
-            // Erased, it is a point.
-            if (a == b && b == c)
-                continue;
-            var at = sight.MayHide(places[a], places[b], places[c]) ? hiding -= 3 : (whole += 3) - 3;
-            (sorted[at], sorted[at + 1], sorted[at + 2]) = (a, b, c);
-        }
-        return (new IndexRange(indexCount, whole), new IndexRange(indexCount + hiding, indexCount - hiding));
+        var (whole, hiding) = SortFacing(places, corners.AsSpan(0, indexCount), sight, sorted);
+        return (new IndexRange(indexCount, whole), new IndexRange(indexCount + indexCount - hiding, hiding));
     }
 
     /// <summary>Hands the GL the triangles as they were sorted, after all of them.</summary>
@@ -160,6 +152,31 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
             kept += toward > 0 || toward * toward < margin * margin * seen.LengthSquared() ? 3 : 0;
         }
         return kept;
+    }
+
+    /// <summary>
+    /// Sorts the triangles that face the sight line's eye, chosen for that eye alone as the moving meshes' are, into
+    /// those that cannot hide the camera's subject, from the start of <paramref name="sorted"/>, and those that may,
+    /// from its end. Tells how many corners each came to. Any left out face away, or are erased to a point.
+    /// </summary>
+    internal static (int Whole, int Hiding) SortFacing(
+        ReadOnlySpan<Vector3> places,
+        ReadOnlySpan<int> corners,
+        in SightLine sight,
+        Span<int> sorted
+    )
+    {
+        var (whole, hiding) = (0, corners.Length);
+        for (var corner = 0; corner < corners.Length; corner += 3)
+        {
+            var (a, b, c) = (corners[corner], corners[corner + 1], corners[corner + 2]);
+            var (placeA, placeB, placeC) = (places[a], places[b], places[c]);
+            if (Vector3.Dot(MeshBaker.SeenSide(placeA, placeB, placeC), sight.Eye - placeA) <= 0)
+                continue;
+            var at = sight.MayHide(placeA, placeB, placeC) ? hiding -= 3 : (whole += 3) - 3;
+            (sorted[at], sorted[at + 1], sorted[at + 2]) = (a, b, c);
+        }
+        return (whole, corners.Length - hiding);
     }
 
     public void DrawCasters() => geometry.Draw(new IndexRange(0, casterCount));

@@ -35,6 +35,9 @@ readonly struct SightLine
         (spread, lowest) = (Radius / length, feet.Y + StepHeight);
     }
 
+    /// <summary>Where the sight line starts.</summary>
+    public Vector3 Eye => eye;
+
     /// <summary>What is kept in sight, if anything.</summary>
     public Transform? Subject { get; }
 

@@ -186,7 +186,8 @@ sealed class WorldPass : IDisposable
             sorted = new int[all];
         if (chosen.Length < largest)
             chosen = new int[largest];
-        // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working.
+        // Most of a chunk in the way stands aside of the cone, and is spared the see-through shader's working. As it
+        // is sorted anew each frame, what faces away from the eye is left out then.
         foreach (ref var chunk in seen.AsSpan())
         {
             if (chunk.IsInTheWay)

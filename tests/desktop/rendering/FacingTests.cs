@@ -6,6 +6,14 @@ public class FacingTests
 {
     static readonly Mesh Cube = Mesh.Build(kit => kit.Box(default, new(1), Color.White, bevel: 0));
 
+    static readonly Mesh Shapes = Mesh.Build(kit =>
+    {
+        kit.Box(default, new(2, 1, 3), Color.White);
+        kit.Box(new(4, 0.5f, 1), new(1, 2, 1), Color.White, bevel: 0.2f);
+        kit.Cylinder(new(-3, 1, 0), 1, 2, Color.White, 12, 0.25f);
+        kit.Box(new(0, -3, 0), new(30, 1, 30), Color.White, bevel: 0);
+    });
+
     // Seen from far off an axis, or from infinitely far, one face of the box turns to the eye, mirrored or not.
     [Theory]
     [InlineData(1f, 10f, 0f, 0f, 1f)]
@@ -45,17 +53,10 @@ public class FacingTests
     [InlineData(0f, -1f, 0f, 4f, 1.6f)]
     public void NoTriangleLeftOutFacesTheEyeWithinTheMargin(float x, float y, float z, float distance, float margin)
     {
-        var shapes = Mesh.Build(kit =>
-        {
-            kit.Box(default, new(2, 1, 3), Color.White);
-            kit.Box(new(4, 0.5f, 1), new(1, 2, 1), Color.White, bevel: 0.2f);
-            kit.Cylinder(new(-3, 1, 0), 1, 2, Color.White, 12, 0.25f);
-            kit.Box(new(0, -3, 0), new(30, 1, 30), Color.White, bevel: 0);
-        });
         var vertices = new List<Vertex>();
-        vertices.AddBaked(shapes, Matrix4x4.Identity, Material.Plain);
+        vertices.AddBaked(Shapes, Matrix4x4.Identity, Material.Plain);
         var places = vertices.Select(vertex => vertex.Position).ToArray();
-        var corners = shapes.Indices;
+        var corners = Shapes.Indices;
         var chosen = new int[corners.Length];
         var eye = Vector3.Normalize(new Vector3(x, y, z)) * distance;
 
@@ -82,6 +83,35 @@ public class FacingTests
             Assert.Equal(facing.Chunk(3).Select(Key).ToHashSet(), kept);
         }
 
+        static string Key(int[] triangle) => string.Join(",", triangle);
+    }
+
+    // A chunk in the way of the camera's subject is sorted for one eye: each triangle that faces it is kept once, on
+    // the side that the sight line puts it, and none that faces away, nor one erased to a point.
+    [Theory]
+    [InlineData(0f, 6f, -12f)]
+    [InlineData(-9f, 2f, 4f)]
+    public void SortedForTheSightLineOnlyWhatFacesTheEyeIsKept(float x, float y, float z)
+    {
+        var vertices = new List<Vertex>();
+        vertices.AddBaked(Shapes, Matrix4x4.Identity, Material.Plain);
+        var places = vertices.Select(vertex => vertex.Position).ToArray();
+        int[] corners = [.. Shapes.Indices, 0, 0, 0];
+        var (eye, sorted) = (new Vector3(x, y, z), new int[corners.Length]);
+        var sight = new SightLine(eye, new SceneObject("Subject") { Transform = { Position = -eye / 2 } }.Transform);
+
+        var (whole, hiding) = SceneryChunk.SortFacing(places, corners, sight, sorted);
+
+        var facing = new List<int>();
+        facing.AddFacing(Shapes.Indices, 0, mirrored: false, vertices.AsSpan(), new Vector4(eye, 1));
+        var (drawnWhole, mayHide) = (sorted[..whole].Chunk(3).ToList(), sorted[^hiding..].Chunk(3).ToList());
+        Assert.Equal(facing.Chunk(3).Select(Key).Order(), drawnWhole.Concat(mayHide).Select(Key).Order());
+        Assert.NotEmpty(drawnWhole);
+        Assert.NotEmpty(mayHide);
+        Assert.All(drawnWhole, triangle => Assert.False(MayHide(triangle)));
+        Assert.All(mayHide, triangle => Assert.True(MayHide(triangle)));
+
+        bool MayHide(int[] triangle) => sight.MayHide(places[triangle[0]], places[triangle[1]], places[triangle[2]]);
         static string Key(int[] triangle) => string.Join(",", triangle);
     }
 }
