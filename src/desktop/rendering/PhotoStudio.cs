@@ -22,7 +22,8 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
     static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(0.45f, -0.6f, 0.66f));
     static readonly Sky Daylight = new();
 
-    // Squares of the solid, lava and water under a sky, small enough to cost nothing but what the GL makes for them.
+    // Squares of the solid, the see-through, lava and water under a sky, small enough to cost nothing but what the GL
+    // makes for them.
     static readonly ModelSprite Rehearsal = new(Vector2.One, BuildRehearsal)
     {
         Eye = new Vector3(0, 3, -4),
@@ -182,7 +183,13 @@ sealed class PhotoStudio(ShaderLibrary shaders, StaticScenery scenery, Func<Spri
         var kit = new MeshKit();
         kit.Face(Vector3.Up, Color.White, new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1));
         var square = kit.ToMesh();
-        Material[] materials = [Material.Plain, Material.Lava, new(Color.White, Shading.Water)];
+        Material[] materials =
+        [
+            Material.Plain,
+            new(Color.White.WithAlpha(0.5f)),
+            Material.Lava,
+            new(Color.White, Shading.Water),
+        ];
         for (var i = 0; i < materials.Length; i++)
         {
             var place = root.AddChild($"{materials[i].Shading}", new Vector3(0, -i, 0));

@@ -97,14 +97,17 @@ public class FacingTests
         vertices.AddBaked(Shapes, Matrix4x4.Identity, Material.Plain);
         var places = vertices.Select(vertex => vertex.Position).ToArray();
         int[] corners = [.. Shapes.Indices, 0, 0, 0];
-        var (eye, sorted) = (new Vector3(x, y, z), new int[corners.Length]);
+        // As in a frame, the room runs on past the chunk's own, into the next chunk's.
+        var (eye, sorted) = (new Vector3(x, y, z), Enumerable.Repeat(-1, corners.Length + 9).ToArray());
         var sight = new SightLine(eye, new SceneObject("Subject") { Transform = { Position = -eye / 2 } }.Transform);
 
         var (whole, hiding) = SceneryChunk.SortFacing(places, corners, sight, sorted);
 
         var facing = new List<int>();
         facing.AddFacing(Shapes.Indices, 0, mirrored: false, vertices.AsSpan(), new Vector4(eye, 1));
-        var (drawnWhole, mayHide) = (sorted[..whole].Chunk(3).ToList(), sorted[^hiding..].Chunk(3).ToList());
+        var mayHide = sorted[(corners.Length - hiding)..corners.Length].Chunk(3).ToList();
+        var drawnWhole = sorted[..whole].Chunk(3).ToList();
+        Assert.All(sorted[corners.Length..], corner => Assert.Equal(-1, corner));
         Assert.Equal(facing.Chunk(3).Select(Key).Order(), drawnWhole.Concat(mayHide).Select(Key).Order());
         Assert.NotEmpty(drawnWhole);
         Assert.NotEmpty(mayHide);
