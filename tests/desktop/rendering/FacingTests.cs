@@ -40,8 +40,6 @@ public class FacingTests
         all.AddTriangles(Cube.Indices, first, mirrored);
         var wound = all.Chunk(3).Select(Key).ToHashSet();
         Assert.All(facing.Chunk(3), triangle => Assert.Contains(Key(triangle), wound));
-
-        static string Key(int[] triangle) => string.Join(",", triangle);
     }
 
     // A chunk's facing triangles are chosen from one place and kept while the eye stays within the margin of it. From
@@ -82,8 +80,6 @@ public class FacingTests
             facing.AddFacing(corners, 0, mirrored: false, vertices.AsSpan(), new Vector4(eye, 1));
             Assert.Equal(facing.Chunk(3).Select(Key).ToHashSet(), kept);
         }
-
-        static string Key(int[] triangle) => string.Join(",", triangle);
     }
 
     // A chunk in the way of the camera's subject is sorted for one eye: each triangle that faces it is kept once, on
@@ -115,6 +111,8 @@ public class FacingTests
         Assert.All(mayHide, triangle => Assert.True(MayHide(triangle)));
 
         bool MayHide(int[] triangle) => sight.MayHide(places[triangle[0]], places[triangle[1]], places[triangle[2]]);
-        static string Key(int[] triangle) => string.Join(",", triangle);
     }
+
+    // A triangle by its corners, to compare sets of them.
+    static string Key(int[] triangle) => string.Join(",", triangle);
 }

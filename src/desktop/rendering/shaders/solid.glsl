@@ -32,16 +32,17 @@ void main()
     float lengthSquared = dot(normal, normal);
     vec3 facing = normal * inversesqrt(max(lengthSquared, 1e-20));
     vec3 ambient = lengthSquared > 0.0 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
-    vec3 inShade = color.rgb * ambient, inSun = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
+    vec3 lit = color.rgb * ambient, inSun = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
 #ifdef SHADOWED
     sunlit = inSun;
-    inSun = vec3(0.0);
     shadowPlace = (sunProjection * vec4(position + facing * ShadowLift, 1.0)).xyz * 0.5 + 0.5;
+#else
+    lit += inSun;
 #endif
 #ifdef BLENDED
-    shaded = vec4(inShade + inSun, color.a);
+    shaded = vec4(lit, color.a);
 #else
-    shaded = inShade + inSun;
+    shaded = lit;
 #endif
 #ifdef SEE_THROUGH
     world = position;
