@@ -15,12 +15,17 @@ public sealed class GameWindow : IDisposable
     bool isShowPending;
     long inWindow;
 
+    // Made once: a method handed on as an action is a new delegate each time, which every frame would leave behind.
+    readonly Action beginWindow;
+    readonly Action drawOver;
+
     /// <summary>Opens the window. If that cannot be done, the process ends with one line that says what to install.</summary>
     /// <param name="width">Its width at ordinary pixel density.</param>
     /// <param name="height">Its height at ordinary pixel density.</param>
     /// <param name="vsync">False for tools that measure frames.</param>
     public GameWindow(int width = 1280, int height = 720, bool vsync = true)
     {
+        (beginWindow, drawOver) = (BeginWindow, DrawOver);
         NativeHeap.KeepFreedMemory();
         // Without AlwaysRunWindow a minimised window blocks the loop, and a signal to quit would go unheard.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
@@ -58,14 +63,14 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
-        (renderer ??= new Renderer()).Draw(Size.Width, Size.Height, BeginWindow);
+        (renderer ??= new Renderer()).Draw(Size.Width, Size.Height, beginWindow);
         FramesDrawn++;
     }
 
     /// <summary>Puts what was drawn last into the window and shows it, if it is not showing yet.</summary>
     public void Show()
     {
-        renderer?.Finish(Size.Width, Size.Height, DrawOver);
+        renderer?.Finish(Size.Width, Size.Height, drawOver);
         ShowDrawn();
     }
 
@@ -80,7 +85,7 @@ public sealed class GameWindow : IDisposable
     public void SavePicture(string path)
     {
         Draw();
-        renderer!.Finish(Size.Width, Size.Height, DrawOver);
+        renderer!.Finish(Size.Width, Size.Height, drawOver);
         Pictures.SaveScreen(path, Size.Width, Size.Height);
         ShowDrawn();
     }

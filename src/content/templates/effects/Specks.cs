@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ninefold.Engine.Particles;
 
 namespace Ninefold.Content.Templates.Effects;
@@ -56,9 +57,12 @@ static class Specks
         return modelled;
     }
 
-    /// <summary>Models every shape that has been asked for so far.</summary>
+    /// <summary>Models every shape that effects throw about.</summary>
     public static void ModelAll()
     {
+        // A class lists its own shapes as it is first used, which for the bursts may well be in the middle of play.
+        RuntimeHelpers.RunClassConstructor(typeof(Bursts).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Adornments).TypeHandle);
         foreach (var shape in shapes)
             _ = shape.Value;
     }
