@@ -24,4 +24,11 @@ public sealed class Look
 
     /// <summary>Its mesh for a bone, if it has one.</summary>
     public Mesh? MeshOf(string bone) => parts.GetValueOrDefault(bone)?.Value;
+
+    /// <summary>Builds every mesh that is not built yet, for a look that is first drawn in the middle of play.</summary>
+    public void BuildAll()
+    {
+        foreach (var part in parts.Values)
+            _ = part.Value;
+    }
 }

@@ -20,21 +20,27 @@ public static class Adornments
         Clip.Loop("whirl", 2.4f).Yaw(Orb, (0, 0), (0.5f, 180), (1, 360)).Size(Orb, 1, 1.04f, 1, 1.04f)
     );
 
-    static readonly Look Hoops = new Look().On(
-        Orb,
-        kit => kit.BothSides(side => side.Torus(default, BubbleRadius, 0.06f, Blue.Lightened(0.6f), 20, new(0, 0, 28)))
+    // Worn only once a shield or a glow comes on, in the middle of play, so they are modelled with the map.
+    static readonly Look Hoops = Worn(
+        new Look().On(
+            Orb,
+            kit =>
+                kit.BothSides(side => side.Torus(default, BubbleRadius, 0.06f, Blue.Lightened(0.6f), 20, new(0, 0, 28)))
+        )
     );
 
-    static readonly Look Blocks = new Look().On(
-        Orb,
-        kit =>
-        {
-            for (var i = 0; i < Brights.Count; i++)
+    static readonly Look Blocks = Worn(
+        new Look().On(
+            Orb,
+            kit =>
             {
-                using var _ = kit.At(default, new Vector3(0, i * 360f / Brights.Count, 0));
-                kit.Box(new(0, i % 2 - 0.9f, 2.6f), new(0.7f), Brights[i], euler: new(35, 0, 45));
+                for (var i = 0; i < Brights.Count; i++)
+                {
+                    using var _ = kit.At(default, new Vector3(0, i * 360f / Brights.Count, 0));
+                    kit.Box(new(0, i % 2 - 0.9f, 2.6f), new(0.7f), Brights[i], euler: new(35, 0, 45));
+                }
             }
-        }
+        )
     );
 
     /// <summary>Dust at the heels and a streak behind.</summary>

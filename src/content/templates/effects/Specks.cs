@@ -6,8 +6,9 @@ namespace Ninefold.Content.Templates.Effects;
 /// <summary>The small white shapes that effects are made of, each about 1 across, and the ways they come and go.</summary>
 static class Specks
 {
-    // Every shape made with Shape, first of all since the shapes below are made with it.
+    // Every shape made with Shape, and every look given to Worn, first of all since those below are made with them.
     static readonly List<Lazy<Mesh>> shapes = [];
+    static readonly List<Look> looks = [];
 
     public static readonly Lazy<Mesh> Ball = Shape(kit => kit.Sphere(default, 0.5f, Color.White, 7));
     public static readonly Lazy<Mesh> Chunk = Shape(kit => kit.Box(default, Vector3.One, Color.White, 0));
@@ -57,7 +58,14 @@ static class Specks
         return modelled;
     }
 
-    /// <summary>Models every shape that effects throw about.</summary>
+    /// <summary>A look that an effect puts on a rig, modelled with the shapes.</summary>
+    public static Look Worn(Look look)
+    {
+        looks.Add(look);
+        return look;
+    }
+
+    /// <summary>Models every shape that effects throw about, and every look that they wear.</summary>
     public static void ModelAll()
     {
         // A class lists its own shapes as it is first used, which for the bursts may well be in the middle of play.
@@ -65,5 +73,7 @@ static class Specks
         RuntimeHelpers.RunClassConstructor(typeof(Adornments).TypeHandle);
         foreach (var shape in shapes)
             _ = shape.Value;
+        foreach (var look in looks)
+            look.BuildAll();
     }
 }
