@@ -29,11 +29,7 @@ static class MeshBaker
             ref readonly var vertex = ref source[i];
             if (vertex.Color != original)
                 (original, tinted) = (vertex.Color, Tinted(vertex.Color, tint));
-            baked[i] = new Vertex(
-                Vector3.Transform(vertex.Position, place),
-                Vector3.TransformNormal(vertex.Normal, turn),
-                tinted
-            );
+            baked[i] = vertex.Placed(place, turn, tinted);
         }
         return vertices.Count - source.Length;
     }

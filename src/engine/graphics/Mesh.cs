@@ -68,6 +68,3 @@ public sealed class Mesh
         return built.indices.Length < indices.Length ? built : this;
     }
 }
-
-/// <summary>A corner of a triangle. Its colour is <see cref="Color.Packed"/>.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color);

@@ -25,6 +25,7 @@ static unsafe class Gl
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int ReadFramebuffer = 0x8CA8;
+    public const int Int2101010Reversed = 0x8D9F;
     public const int DrawFramebuffer = 0x8CA9;
 
     const string Library = "OpenGL";

@@ -27,8 +27,8 @@ sealed unsafe class GpuGeometry : IDisposable
             vertexRoom = Math.Max(vertices.Length, vertexRoom * 2);
             vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * sizeof(Vertex), true);
             DescribeAttribute(0, parts: 3, Gl.Float, offset: 0);
-            DescribeAttribute(1, parts: 3, Gl.Float, offset: sizeof(Vector3));
-            DescribeAttribute(2, parts: 4, Gl.UnsignedByte, offset: 2 * sizeof(Vector3));
+            DescribeAttribute(1, parts: 4, Gl.Int2101010Reversed, offset: sizeof(Vector3));
+            DescribeAttribute(2, parts: 4, Gl.UnsignedByte, offset: sizeof(Vector3) + sizeof(uint));
         }
         var sent = vertices[unchanged..];
         fixed (Vertex* data = sent)
@@ -72,7 +72,7 @@ sealed unsafe class GpuGeometry : IDisposable
 
     static void DescribeAttribute(uint location, int parts, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(location, parts, type, type == Gl.UnsignedByte, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, parts, type, type != Gl.Float, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 }

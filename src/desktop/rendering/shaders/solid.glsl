@@ -29,9 +29,10 @@ const float ShadowLift = 0.05;
 
 void main()
 {
+    // A normal arrives with its longest part one, or as none; some GLs read none as a hair over zero.
     float lengthSquared = dot(normal, normal);
     vec3 facing = normal * inversesqrt(max(lengthSquared, 1e-20));
-    vec3 ambient = lengthSquared > 0.0 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
+    vec3 ambient = lengthSquared > 0.25 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
     vec3 lit = color.rgb * ambient, inSun = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
 #ifdef SHADOWED
     sunlit = inSun;
