@@ -114,11 +114,11 @@ sealed class Renderer : IDisposable
         shaders.Dispose();
     }
 
-    // Cleaning waits for the picture that the shadows fell on to be shaded. A map let go of since needs no cleaning.
+    // The GL cleans the map once the picture that the shadows fell on is shaded. A map let go of since needs none.
     void CleanShadows()
     {
         if (pendingShadows == shadows)
-            pendingShadows?.Clean();
+            pendingShadows?.Clean(shaders);
         pendingShadows = null;
     }
 
