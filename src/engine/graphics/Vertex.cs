@@ -45,7 +45,7 @@ public readonly record struct Vertex
         // Asked this way round, a normal that is not a number is none too.
         if (!(largest > 0))
             return 0;
-        var steps = normal * (Steps / largest);
+        var steps = normal / largest * Steps;
         return Step(steps.X) | Step(steps.Y) << Bits | Step(steps.Z) << (2 * Bits);
     }
 

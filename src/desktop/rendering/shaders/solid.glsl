@@ -30,9 +30,9 @@ const float ShadowLift = 0.05;
 void main()
 {
     // A normal arrives with its longest part one, or as none; some GLs read none as a hair over zero.
-    float lengthSquared = dot(normal, normal);
-    vec3 facing = normal * inversesqrt(max(lengthSquared, 1e-20));
-    vec3 ambient = lengthSquared > 0.25 ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
+    bool isLit = dot(normal, normal) > 0.25;
+    vec3 facing = isLit ? normalize(normal) : vec3(0.0);
+    vec3 ambient = isLit ? mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5) : vec3(1.0);
     vec3 lit = color.rgb * ambient, inSun = color.rgb * sunlight * max(dot(facing, toSun), 0.0);
 #ifdef SHADOWED
     sunlit = inSun;
