@@ -114,11 +114,11 @@ sealed class Renderer : IDisposable
         shaders.Dispose();
     }
 
-    // The GL cleans the map once the picture that the shadows fell on is shaded. A map let go of since needs none.
+    // Cleaning waits for the picture that the shadows fell on to be shaded. A map let go of since needs no cleaning.
     void CleanShadows()
     {
         if (pendingShadows == shadows)
-            pendingShadows?.Clean(shaders);
+            pendingShadows?.Clean();
         pendingShadows = null;
     }
 

@@ -7,11 +7,6 @@ namespace Ninefold.Desktop.Rendering;
 /// The world as the sun sees it, for a square ahead of the camera. The scenery's depth is kept until the camera has
 /// moved on; each frame only the patches under what moves are drawn over, and restored once the picture is drawn.
 /// </summary>
-/// <remarks>
-/// The patches are restored by drawing the kept depth back over them, rather than by copying it. A software GL copies
-/// on the spot, and so waits first for every picture that looks the map up to be shaded; what is drawn, it takes in
-/// turn, while the frame goes on.
-/// </remarks>
 sealed class ShadowMap : IDisposable
 {
     public const int TextureSlot = 1;
@@ -25,12 +20,8 @@ sealed class ShadowMap : IDisposable
     /// <summary>All of the map, in the sun's view.</summary>
     static readonly Bounds OnMap = new(-Vector3.One, Vector3.One);
 
-    // Only the live map is looked up as a shadow map; the kept one is read as it stands.
-    readonly (uint Framebuffer, uint Texture) kept = LoadDepthTarget(Gl.None);
-    readonly (uint Framebuffer, uint Texture) live = LoadDepthTarget(Gl.CompareToTexture);
-    readonly GpuGeometry patches = new();
-    readonly List<Vertex> patchCorners = [];
-    readonly List<int> patchIndices = [];
+    readonly (uint Framebuffer, uint Texture) kept = LoadDepthTarget();
+    readonly (uint Framebuffer, uint Texture) live = LoadDepthTarget();
     (Vector3 Sun, int Version) keptFor;
     Vector3 center;
     readonly List<Bounds> overdrawn = [];
@@ -103,7 +94,7 @@ sealed class ShadowMap : IDisposable
         {
             DrawScenery(scenery);
             // Copying waits for all that the GL has been given to be drawn, and so only when the sun or camera move on.
-            RestoreAll();
+            Restore([OnMap]);
         }
         Rlgl.EnableFramebuffer(live.Framebuffer);
         moving.DrawCasters();
@@ -118,52 +109,17 @@ sealed class ShadowMap : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    /// <summary>
-    /// Rubs out this frame's casters from the map, once the picture that they shadow has been drawn, leaving depth tests
-    /// and culling off.
-    /// </summary>
-    public void Clean(ShaderLibrary shaders)
+    /// <summary>Rubs out this frame's casters from the map, once the picture that they shadow has been drawn.</summary>
+    public void Clean()
     {
-        patchCorners.Clear();
-        patchIndices.Clear();
-        foreach (var area in overdrawn)
-        {
-            var (left, bottom, right, top) = Texels(area);
-            if (left >= right || bottom >= top)
-                continue;
-            var first = patchCorners.Count;
-            patchCorners.AddRange(Corner(left, bottom), Corner(right, bottom), Corner(right, top), Corner(left, top));
-            patchIndices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
-        }
+        Restore(overdrawn.AsSpan());
         overdrawn.Clear();
-        if (patchIndices.Count == 0)
-            return;
-
-        patches.SetVertices(patchCorners.AsSpan());
-        patches.SetIndices(patchIndices.AsSpan());
-        shaders.Use(Look.DepthCopy).Set("viewProjection", Matrix4x4.Identity);
-        Rlgl.EnableFramebuffer(live.Framebuffer);
-        Rlgl.Viewport(0, 0, Size, Size);
-        Rlgl.DisableBackfaceCulling();
-        // Every texel of a patch is written, whatever lay there.
-        Rlgl.EnableDepthTest();
-        Gl.DepthFunction(Gl.Always);
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(kept.Texture);
-        patches.Draw(new IndexRange(0, patchIndices.Count));
-        Rlgl.DisableTexture();
-        Gl.DepthFunction(Gl.LessOrEqual);
-        Rlgl.DisableDepthTest();
-
-        // A patch's edges lie between texels, so that it covers its texels' centres and no others.
-        static Vertex Corner(int x, int y) => new(new Vector3(x * 2f / Size - 1, y * 2f / Size - 1, 0), default, 0);
     }
 
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(kept.Framebuffer);
         Rlgl.UnloadFramebuffer(live.Framebuffer);
-        patches.Dispose();
     }
 
     // Whether two areas overlap across the sun's rays, whichever is nearer to it.
@@ -185,30 +141,36 @@ sealed class ShadowMap : IDisposable
         isStale = false;
     }
 
-    void RestoreAll()
+    void Restore(ReadOnlySpan<Bounds> areas)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, kept.Framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
-        Gl.Blit(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBufferBit);
+        foreach (var area in areas)
+            Restore(area);
     }
 
-    // The texels that an area of the map covers, from the left and bottom on, and those that its shadow's filtered edge
-    // reads besides.
-    static (int Left, int Bottom, int Right, int Top) Texels(in Bounds area)
+    static void Restore(in Bounds area)
     {
-        return (Texel(area.Min.X, -1), Texel(area.Min.Y, -1), Texel(area.Max.X, 2), Texel(area.Max.Y, 2));
+        var (left, bottom, right, top) = (
+            Texel(area.Min.X, -1),
+            Texel(area.Min.Y, -1),
+            Texel(area.Max.X, 2),
+            Texel(area.Max.Y, 2)
+        );
+        if (left < right && bottom < top)
+            Gl.Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBufferBit);
 
         static int Texel(float place, int margin) => (int)Math.Clamp((place + 1) / 2 * Size + margin, 0, Size);
     }
 
-    static unsafe (uint, uint) LoadDepthTarget(int compareMode)
+    static unsafe (uint, uint) LoadDepthTarget()
     {
         var texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(texture);
         Gl.TexImage(Gl.Texture2D, 0, Gl.DepthComponent16, Size, Size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, compareMode);
+        Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
         var framebuffer = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(

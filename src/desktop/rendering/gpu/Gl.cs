@@ -6,9 +6,6 @@ namespace Ninefold.Desktop.Rendering.Gpu;
 static unsafe class Gl
 {
     public const int Triangles = 0x0004;
-    public const int None = 0;
-    public const int LessOrEqual = 0x0203;
-    public const int Always = 0x0207;
     public const int DepthBufferBit = 0x0100;
     public const int ColorBufferBit = 0x4000;
     public const int Viewport = 0x0BA2;
@@ -49,9 +46,6 @@ static unsafe class Gl
 
     [DllImport(Library, EntryPoint = "glDrawElements")]
     public static extern void DrawElements(int mode, int count, int indexType, nint byteOffset);
-
-    [DllImport(Library, EntryPoint = "glDepthFunc")]
-    public static extern void DepthFunction(int function);
 
     [DllImport(Library, EntryPoint = "glFlush")]
     public static extern void Flush();
