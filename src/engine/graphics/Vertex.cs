@@ -9,8 +9,8 @@ namespace Ninefold.Engine.Graphics;
 /// </summary>
 public readonly record struct Vertex
 {
-    // A part of the direction from -1 to 1 in whole steps, as the GL reads a signed normalized ten bits.
-    const float Steps = 511;
+    // The longest part of the direction, in whole steps, as the GL reads a signed normalized ten bits: -1 to 1.
+    const float Longest = 511;
     const int Bits = 10;
     const uint Mask = (1 << Bits) - 1;
 
@@ -28,7 +28,7 @@ public readonly record struct Vertex
     public uint Color { get; init; }
 
     /// <summary>Which way the corner faces, one long; zero if it faces no way, as an unlit one.</summary>
-    public Vector3 Normal => PackedNormal == 0 ? Vector3.Zero : Vector3.Normalize(Unpack(PackedNormal));
+    public Vector3 Normal => PackedNormal == 0 ? Vector3.Zero : Vector3.Normalize(Steps(PackedNormal));
 
     /// <summary>
     /// This corner placed in the world by <paramref name="place"/>, its normal turned by <paramref name="turn"/> (the
@@ -36,7 +36,7 @@ public readonly record struct Vertex
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vertex Placed(in Matrix4x4 place, in Matrix4x4 turn, uint color) =>
-        new(Vector3.Transform(Position, place), Pack(Vector3.TransformNormal(Unpack(PackedNormal), turn)), color);
+        new(Vector3.Transform(Position, place), Pack(Vector3.TransformNormal(Steps(PackedNormal), turn)), color);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Pack(Vector3 normal)
@@ -45,15 +45,16 @@ public readonly record struct Vertex
         // Asked this way round, a normal that is not a number is none too.
         if (!(largest > 0))
             return 0;
-        var steps = normal / largest * Steps;
+        var steps = normal / largest * Longest;
         return Step(steps.X) | Step(steps.Y) << Bits | Step(steps.Z) << (2 * Bits);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Step(float part) => (uint)float.ConvertToIntegerNative<int>(MathF.Round(part)) & Mask;
 
+    // The parts in whole steps: as only the direction is kept, what reads them never needs them made one long.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector3 Unpack(uint packed) => new Vector3(Part(packed, 0), Part(packed, 1), Part(packed, 2)) / Steps;
+    static Vector3 Steps(uint packed) => new(Part(packed, 0), Part(packed, 1), Part(packed, 2));
 
     // Shifted up to the top, and back down, to carry its sign.
     static float Part(uint packed, int index) => (int)(packed << (32 - Bits * (index + 1))) >> (32 - Bits);
