@@ -6,14 +6,27 @@ public sealed partial class MeshKit
     const float DefaultBevelShare = 0.16f;
     const float MaxDefaultBevel = 0.3f;
 
-    /// <summary>A box with softened edges: 44 triangles, or 12 with a bevel of 0.</summary>
-    public MeshKit Box(Vector3 center, Vector3 size, Color color, float? bevel = null, Vector3 euler = default)
+    // The axis that a box's top and bottom face along.
+    const int Up = 1;
+
+    /// <summary>
+    /// A box with softened edges: 44 triangles, or 12 with a bevel of 0. Without its top it is left open above, for
+    /// what stands wholly under something else: a top that nothing can show still costs its triangles in every picture.
+    /// </summary>
+    public MeshKit Box(
+        Vector3 center,
+        Vector3 size,
+        Color color,
+        float? bevel = null,
+        Vector3 euler = default,
+        bool hasTop = true
+    )
     {
         using var _ = At(center, euler);
         var inset = isPlain ? 0 : Inset(size, bevel);
         // The sharp corner stands out of the bevelled one by less than this, and the bevel's face is as wide.
         LeavesOut(inset * MathF.Sqrt(2));
-        return Box(size, color, inset);
+        return Box(size, color, inset, hasTop);
     }
 
     // How far a bevel cuts in: never through half the box.
@@ -23,7 +36,7 @@ public sealed partial class MeshKit
         return MathF.Min(bevel ?? MathF.Min(thinnest * DefaultBevelShare, MaxDefaultBevel), thinnest * 0.49f);
     }
 
-    MeshKit Box(Vector3 size, Color color, float inset)
+    MeshKit Box(Vector3 size, Color color, float inset, bool hasTop = true)
     {
         var (upper, lower) = (color.Packed, color.Shaded(UndersideShade).Packed);
 
@@ -44,7 +57,10 @@ public sealed partial class MeshKit
             var (second, third) = ((axis + 1) % 3, (axis + 2) % 3);
             var (along, u, v) = (1 << axis, 1 << second, 1 << third);
             foreach (var face in (ReadOnlySpan<int>)[0, along])
-                AddQuad(On(face, axis), On(face | u, axis), On(face | u | v, axis), On(face | v, axis));
+            {
+                if (hasTop || axis != Up || face == 0)
+                    AddQuad(On(face, axis), On(face | u, axis), On(face | u | v, axis), On(face | v, axis));
+            }
             foreach (var edge in (ReadOnlySpan<int>)[0, u, v, u | v])
                 AddQuad(On(edge, second), On(edge, third), On(edge | along, third), On(edge | along, second));
         }

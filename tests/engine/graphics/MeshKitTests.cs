@@ -36,6 +36,45 @@ public class MeshKitTests
         }
     }
 
+    // Left open, a box keeps every other face as the closed one has it, wound the same way.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void ABoxWithoutItsTopLeavesOutTheTopAlone(float bevel)
+    {
+        var (center, size, turn) = (new Vector3(1, 2, 3), new Vector3(2, 1, 4), new Vector3(0, 30, 0));
+        var closed = Faces(Mesh.Build(kit => kit.Box(center, size, Color.White, bevel, turn)));
+        var open = Faces(Mesh.Build(kit => kit.Box(center, size, Color.White, bevel, turn, hasTop: false)));
+
+        var highest = closed.Max(face => face.Middle.Y);
+        var top = closed.Where(face => face.Middle.Y == highest).ToHashSet();
+        Assert.Equal(2, top.Count);
+        Assert.Equal(closed.Count - 2, open.Count);
+        Assert.True(open.ToHashSet().SetEquals(closed.Except(top)));
+
+        static List<(Vector3 Middle, Vector3 Normal)> Faces(Mesh mesh)
+        {
+            var vertices = mesh.Vertices;
+            var indices = mesh.Indices;
+            var faces = new List<(Vector3, Vector3)>();
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (
+                    vertices[indices[i]].Position,
+                    vertices[indices[i + 1]].Position,
+                    vertices[indices[i + 2]].Position
+                );
+                faces.Add(
+                    (
+                        Vector3.Round((a + b + c) / 3 * 1000),
+                        Vector3.Round(Vector3.Cross(b - a, c - a).Normalized() * 1000) / 1000
+                    )
+                );
+            }
+            return faces;
+        }
+    }
+
     [Fact]
     public void OnlyShapesWithFinerDetailHaveAPlainVersion()
     {

@@ -126,6 +126,7 @@ public sealed partial class MapBuilder
                 var (length, reach) = side % 2 == 0 ? (top.Width, top.Depth / 2) : (top.Depth, top.Width / 2);
                 var blocks = Math.Max(1, (int)(length / CliffBlockWidth));
                 var step = (length - 0.6f) / blocks;
+                // The cliff's blocks stand under the paving, which hides their tops.
                 kit.Pane(length, lip, turf, 0, -lip, reach)
                     .Spaced(
                         blocks,
@@ -138,7 +139,8 @@ public sealed partial class MapBuilder
                                 cliff.Shaded(Whim.Range(0.86f, 1)),
                                 0,
                                 -thickness,
-                                reach - 0.58f + i % 2 * 0.18f
+                                reach - 0.58f + i % 2 * 0.18f,
+                                hasTop: false
                             )
                     );
             }

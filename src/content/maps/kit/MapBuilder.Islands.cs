@@ -55,8 +55,16 @@ public sealed partial class MapBuilder
                 var drop = floating
                     ? depth * (1.9f - new Vector2(x, z).Length() / reach * 1.5f) * Whim.Range(0.8f, 1.1f)
                     : depth;
+                // What lies under the turf is seen only from its sides.
                 if (isShore)
-                    kit.Slat(cell, TurfThickness, cell, turf.Shaded(0.92f), y: -TurfThickness - TurfSink);
+                    kit.Slat(
+                        cell,
+                        TurfThickness,
+                        cell,
+                        turf.Shaded(0.92f),
+                        y: -TurfThickness - TurfSink,
+                        hasTop: false
+                    );
                 if (isShore || floating)
                     Cliff(kit, isShore ? cell - Whim.Range(0.1f, 0.5f) : cell, drop);
             }
@@ -83,7 +91,7 @@ public sealed partial class MapBuilder
     {
         var color = Theme.Cliff.Shaded(Whim.Range(0.88f, 1));
         var upper = drop * Whim.Range(0.35f, 0.55f);
-        kit.Slat(width, upper, width, color, y: -upper - 0.3f)
-            .Slat(width - 0.3f, drop - upper, width - 0.3f, color.Shaded(0.86f), y: -drop - 0.3f);
+        kit.Slat(width, upper, width, color, y: -upper - 0.3f, hasTop: false)
+            .Slat(width - 0.3f, drop - upper, width - 0.3f, color.Shaded(0.86f), y: -drop - 0.3f, hasTop: false);
     }
 }

@@ -14,10 +14,14 @@ public static class Carpentry
             float x = 0,
             float y = 0,
             float z = 0,
-            float? bevel = null
-        ) => kit.Box(new(x, y + height / 2, z), new(width, height, depth), color, bevel);
+            float? bevel = null,
+            bool hasTop = true
+        ) => kit.Box(new(x, y + height / 2, z), new(width, height, depth), color, bevel, hasTop: hasTop);
 
-        /// <summary>A sharp box, for what is thin or far away: 12 triangles.</summary>
+        /// <summary>
+        /// A sharp box, for what is thin or far away: 12 triangles, or 10 without its top, for one that stands wholly
+        /// under a cover.
+        /// </summary>
         public MeshKit Slat(
             float width,
             float height,
@@ -25,8 +29,9 @@ public static class Carpentry
             Color color,
             float x = 0,
             float y = 0,
-            float z = 0
-        ) => kit.Block(width, height, depth, color, x, y, z, bevel: 0);
+            float z = 0,
+            bool hasTop = true
+        ) => kit.Block(width, height, depth, color, x, y, z, bevel: 0, hasTop);
 
         /// <summary>A box so rounded that it reads as foliage or a cushion.</summary>
         public MeshKit Puff(float width, float height, Color color, float x = 0, float y = 0, float z = 0) =>
