@@ -10,8 +10,9 @@ public sealed partial class MeshKit
     const int Up = 1;
 
     /// <summary>
-    /// A box with softened edges: 44 triangles, or 12 with a bevel of 0. Without its top it is left open above, for
-    /// what stands wholly under something else: a top that nothing can show still costs its triangles in every picture.
+    /// A box with softened edges: 44 triangles, or 12 with a bevel of 0. Without its top, its own upper face (as
+    /// <paramref name="euler"/> turns it) is left out, for what stands wholly under something else: a top that nothing
+    /// can show still costs its triangles in every picture.
     /// </summary>
     public MeshKit Box(
         Vector3 center,

@@ -7,6 +7,7 @@ public sealed partial class MapBuilder
 {
     const float TurfThickness = 0.9f;
     const float CliffBlockWidth = 6;
+    const float CliffBlockDrop = 0.2f;
     const float WidestShadingFloor = 45;
     const int MostGroovedInFloor = 1300;
     const int MostGroovedInPatch = 200;
@@ -126,7 +127,7 @@ public sealed partial class MapBuilder
                 var (length, reach) = side % 2 == 0 ? (top.Width, top.Depth / 2) : (top.Depth, top.Width / 2);
                 var blocks = Math.Max(1, (int)(length / CliffBlockWidth));
                 var step = (length - 0.6f) / blocks;
-                // The cliff's blocks stand under the paving, which hides their tops.
+                // The cliff's blocks stand under the paving, and their tops are hidden once the lip reaches down to them.
                 kit.Pane(length, lip, turf, 0, -lip, reach)
                     .Spaced(
                         blocks,
@@ -134,13 +135,13 @@ public sealed partial class MapBuilder
                         i =>
                             kit.Slat(
                                 step,
-                                thickness - 0.2f,
+                                thickness - CliffBlockDrop,
                                 0.6f,
                                 cliff.Shaded(Whim.Range(0.86f, 1)),
                                 0,
                                 -thickness,
                                 reach - 0.58f + i % 2 * 0.18f,
-                                hasTop: false
+                                hasTop: lip < CliffBlockDrop
                             )
                     );
             }

@@ -5,7 +5,7 @@ public static class Carpentry
 {
     extension(MeshKit kit)
     {
-        /// <summary>A bevelled box: 44 triangles.</summary>
+        /// <summary>A bevelled box: 44 triangles, or 42 without its top.</summary>
         public MeshKit Block(
             float width,
             float height,
