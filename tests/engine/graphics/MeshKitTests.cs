@@ -52,27 +52,17 @@ public class MeshKitTests
         Assert.Equal(closed.Count - 2, open.Count);
         Assert.True(open.ToHashSet().SetEquals(closed.Except(top)));
 
-        static List<(Vector3 Middle, Vector3 Normal)> Faces(Mesh mesh)
-        {
-            var vertices = mesh.Vertices;
-            var indices = mesh.Indices;
-            var faces = new List<(Vector3, Vector3)>();
-            for (var i = 0; i < indices.Length; i += 3)
-            {
-                var (a, b, c) = (
-                    vertices[indices[i]].Position,
-                    vertices[indices[i + 1]].Position,
-                    vertices[indices[i + 2]].Position
-                );
-                faces.Add(
-                    (
-                        Vector3.Round((a + b + c) / 3 * 1000),
-                        Vector3.Round(Vector3.Cross(b - a, c - a).Normalized() * 1000) / 1000
-                    )
-                );
-            }
-            return faces;
-        }
+        static List<(Vector3 Middle, Vector3 Normal)> Faces(Mesh mesh) =>
+            [
+                .. Triangles(mesh)
+                    .Select(each =>
+                        (
+                            Vector3.Round((each[0] + each[1] + each[2]) / 3 * 1000),
+                            Vector3.Round(Vector3.Cross(each[1] - each[0], each[2] - each[0]).Normalized() * 1000)
+                                / 1000
+                        )
+                    ),
+            ];
     }
 
     [Fact]
@@ -171,11 +161,11 @@ public class MeshKitTests
     }
 
     static float Volume(Mesh mesh) =>
-        mesh
-            .Indices.ToArray()
-            .Select(index => mesh.Vertices[index].Position)
-            .Chunk(3)
-            .Sum(each => -Vector3.Dot(each[0], Vector3.Cross(each[1], each[2])) / 6);
+        Triangles(mesh).Sum(each => -Vector3.Dot(each[0], Vector3.Cross(each[1], each[2])) / 6);
+
+    // The places of each triangle's three corners.
+    static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+        mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3);
 
     // Sunk to its middle, a dome shows just what the whole ball would, from fewer triangles.
     [Fact]
