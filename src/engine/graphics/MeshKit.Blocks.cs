@@ -27,7 +27,11 @@ public sealed partial class MeshKit
         var inset = isPlain ? 0 : Inset(size, bevel);
         // The sharp corner stands out of the bevelled one by less than this, and the bevel's face is as wide.
         LeavesOut(inset * MathF.Sqrt(2));
-        return Box(size, color, inset, hasTop);
+        var first = indices.Count;
+        Box(size, color, inset, hasTop);
+        if (hasTop)
+            NoteClosed(first);
+        return this;
     }
 
     // How far a bevel cuts in: never through half the box.
@@ -99,6 +103,7 @@ public sealed partial class MeshKit
         var middle = Vector3.Zero;
         foreach (var point in outline)
             middle += new Vector3(point, 0) / outline.Length;
+        var first = indices.Count;
         for (var i = 0; i < outline.Length; i++)
         {
             var (a, b) = (new Vector3(outline[i], 0), new Vector3(outline[(i + 1) % outline.Length], 0));
@@ -106,6 +111,7 @@ public sealed partial class MeshKit
             Face(-half, color, middle - half, a - half, b - half);
             Face(a - middle, color, a - half, b - half, b + half, a + half);
         }
+        NoteClosed(first);
         return this;
     }
 }

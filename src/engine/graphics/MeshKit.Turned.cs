@@ -119,7 +119,7 @@ public sealed partial class MeshKit
         // With fewer sides, a round shape lies inside itself by up to this much.
         if (PlainSides(sides) < sides)
             LeavesOut(Widest(profile) * (1 - MathF.Cos(MathF.PI / PlainSides(sides))));
-        var lower = 0;
+        var (lower, first) = (0, indices.Count);
         for (var i = 0; i + 1 < profile.Length; i++)
         {
             var own = Outward(profile, i);
@@ -134,6 +134,9 @@ public sealed partial class MeshKit
             }
             lower = upper;
         }
+        // Ending on the axis at both ends, it is closed.
+        if (profile[0].X == 0 && profile[^1].X == 0)
+            NoteClosed(first);
         return this;
 
         static bool IsCrease(Vector2 a, Vector2 b) => Vector2.Dot(a, b) < CreaseCosine;

@@ -63,8 +63,11 @@ public sealed partial class MeshKit
     public Mesh ToMesh() => ToMesh(null);
 
     // The shape is kept only if its plain version would leave something out.
-    internal Mesh ToMesh(Action<MeshKit>? plainShape) =>
-        new([.. vertices], [.. indices], detail > 0 ? plainShape : null, detail);
+    internal Mesh ToMesh(Action<MeshKit>? plainShape)
+    {
+        var (kept, corners) = WithoutHidden();
+        return new(kept, corners, detail > 0 ? plainShape : null, detail);
+    }
 
     // Notes a detail of a shape being added that its plain version leaves out, measured in the shape's frame.
     void LeavesOut(float size)

@@ -65,6 +65,79 @@ public class MeshKitTests
             ];
     }
 
+    static readonly Color White = Color.White;
+    static readonly int Ball = Mesh.Build(kit => kit.Sphere(default, 1, White, 10)).Indices.Length / 3;
+
+    static readonly Dictionary<string, (Action<MeshKit> Build, int Kept, float? Volume)> Overlaps = new()
+    {
+        ["a box inside a box"] = (kit => kit.Box(default, new(4), White, 0).Box(default, new(1), White, 0), 12, 64),
+        ["boxes face to face"] = (
+            kit => kit.Box(default, new(1), White, 0).Box(Vector3.Right, new(1), White, 0),
+            20,
+            2
+        ),
+        ["a box half out of a box"] = (
+            kit => kit.Box(default, new(2), White, 0).Box(Vector3.Right, new(1), White, 0),
+            22,
+            null
+        ),
+        ["a box in an open box"] = (
+            kit => kit.Box(default, new(4), White, 0, hasTop: false).Box(default, new(1), White, 0),
+            22,
+            null
+        ),
+        // The inner ball has fewer sides, so that it is told from the outer by their count.
+        ["a ball inside a ball"] = (kit => kit.Sphere(default, 2, White, 10).Sphere(default, 1, White, 8), Ball, null),
+        // The trunk's top lies inside the crown; its sides reach out of it.
+        ["a trunk into its crown"] = (
+            kit => kit.Cylinder(Vector3.Up * 1.5f, 0.3f, 3, White, 8).Sphere(Vector3.Up * 3, 1, White, 10),
+            24 + Ball,
+            null
+        ),
+        // Inside what it would be were it convex, but outside its waist.
+        ["a box by a vase's waist"] = (
+            kit =>
+                kit.Lathe(default, [new(0, 0), new(2, 0), new(1, 1), new(2, 2), new(0, 2)], White, 8)
+                    .Box(new(1.8f, 1, 0), new(0.1f), White, 0),
+            8 * 6 + 12,
+            null
+        ),
+        ["a face on a box, facing out"] = (
+            kit => kit.Box(default, new(1), White, 0).Face(Vector3.Up, White, [.. Square(0.5f)]),
+            14,
+            null
+        ),
+        ["a face on a box, facing in"] = (
+            kit => kit.Box(default, new(1), White, 0).Face(Vector3.Down, White, [.. Square(0.5f)]),
+            12,
+            null
+        ),
+    };
+
+    public static TheoryData<string> OverlapNames => [.. Overlaps.Keys];
+
+    static Vector3[] Square(float y) =>
+        [new(-0.2f, y, -0.2f), new(0.2f, y, -0.2f), new(0.2f, y, 0.2f), new(-0.2f, y, 0.2f)];
+
+    // Where shapes overlap, only what lies inside a closed convex one, or on it facing in, is left out.
+    [Theory, MemberData(nameof(OverlapNames))]
+    public void WhatAClosedShapeHidesIsLeftOut(string name)
+    {
+        var (build, kept, volume) = Overlaps[name];
+        foreach (var side in (float[])[1, -1])
+        {
+            var kit = new MeshKit();
+            using (kit.At(new(5, 6, 7), new Vector3(10, 20, 30), new(side, 1, 1)))
+                build(kit);
+            var mesh = kit.ToMesh();
+            Assert.Equal(kept, mesh.Indices.Length / 3);
+            if (volume is { } whole)
+                Assert.Equal(whole, Volume(mesh), whole * 0.001f);
+            // Corners that no triangle uses are left out.
+            Assert.Equal(mesh.Vertices.Length, mesh.Indices.ToArray().Distinct().Count());
+        }
+    }
+
     [Fact]
     public void OnlyShapesWithFinerDetailHaveAPlainVersion()
     {
