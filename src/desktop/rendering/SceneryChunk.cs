@@ -6,7 +6,7 @@ namespace Ninefold.Desktop.Rendering;
 /// The static triangles of one neighbourhood, merged into one draw call. Those that cast a shadow come first, so that
 /// the sun's view can draw them alone.
 /// </summary>
-sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
+sealed class SceneryChunk(int layer, float shownWithin, float shownBeyond) : IDisposable
 {
     readonly GpuGeometry geometry = new();
     List<Vertex> vertices = [];
@@ -30,8 +30,9 @@ sealed class SceneryChunk(int layer, float shownWithin) : IDisposable
 
     public int Layer => layer;
 
-    /// <summary>How near the eye must be for the chunk to be drawn.</summary>
-    public float ShownWithin => shownWithin;
+    /// <summary>Whether the chunk is drawn for that eye, by how near it must be, and how far any part of it.</summary>
+    public bool IsShownTo(Vector3 eye) => MeshRenderer.IsShown(Bounds, eye, shownWithin, shownBeyond);
+
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
     /// <summary>Round the triangles that cast a shadow; empty if none do.</summary>

@@ -32,7 +32,9 @@ sealed class SceneryMerger
             while (end < corners.Length && CellOf(baked[corners[end]].Position) == cell)
                 end += 3;
 
-            var chunk = ChunkAt(new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.ShownWithin));
+            var chunk = ChunkAt(
+                new Cell(cell.X, cell.Z, renderer.Object.Layer, renderer.ShownWithin, renderer.ShownBeyond)
+            );
             var casts = renderer.CastsShadow;
             pieces.Add(new SceneryPiece(chunk, new IndexRange(chunk.Next(casts), end - first), casts));
             for (; first < end; first++)
@@ -66,13 +68,15 @@ sealed class SceneryMerger
     }
 
     SceneryChunk ChunkAt(Cell cell) =>
-        chunks.TryGetValue(cell, out var chunk) ? chunk : chunks[cell] = new SceneryChunk(cell.Layer, cell.ShownWithin);
+        chunks.TryGetValue(cell, out var chunk)
+            ? chunk
+            : chunks[cell] = new SceneryChunk(cell.Layer, cell.ShownWithin, cell.ShownBeyond);
 
     static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Round(point.X / ChunkSize), (int)MathF.Round(point.Z / ChunkSize));
 
     // Those that cast a shadow share a chunk with those that do not: drawing them apart would double the draws.
-    readonly record struct Cell(int X, int Z, int Layer, float ShownWithin);
+    readonly record struct Cell(int X, int Z, int Layer, float ShownWithin, float ShownBeyond);
 }
 
 /// <summary>Some of one mesh's triangles in a chunk, among those that do or do not cast a shadow.</summary>

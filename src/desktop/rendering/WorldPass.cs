@@ -167,11 +167,7 @@ sealed class WorldPass : IDisposable
         {
             all += chunk.IndexCount;
             largest = Math.Max(largest, chunk.IndexCount);
-            if (
-                !shot.Sees.Contains(chunk.Layer)
-                || !view.Frustum.Touches(chunk.Bounds)
-                || chunk.Bounds.DistanceTo(view.Eye) > chunk.ShownWithin
-            )
+            if (!shot.Sees.Contains(chunk.Layer) || !view.Frustum.Touches(chunk.Bounds) || !chunk.IsShownTo(view.Eye))
                 continue;
             var isInTheWay = shot.Sight.Crosses(chunk.Bounds);
             seen.Add(new SeenChunk(chunk, isInTheWay ? room : -1));

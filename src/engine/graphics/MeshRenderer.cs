@@ -13,6 +13,12 @@ public sealed class MeshRenderer(Mesh mesh) : Visual
     /// <summary>How near the eye must be for it to be drawn: for fine detail that no farther pixel could show.</summary>
     public float ShownWithin { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// How far the eye must be for it to be drawn, which any part of it will do: for what stands in for detail that is
+    /// shown within a shorter distance, and would hide it there.
+    /// </summary>
+    public float ShownBeyond { get; init; }
+
     /// <summary>The tint of its material.</summary>
     public Color Color
     {
@@ -24,8 +30,13 @@ public sealed class MeshRenderer(Mesh mesh) : Visual
     public override void Draw(IScenePainter painter)
     {
         var world = Transform.Matrix;
-        if (float.IsFinite(ShownWithin) && Mesh.Bounds.Transformed(world).DistanceTo(painter.EyePosition) > ShownWithin)
+        var isEverShown = !float.IsFinite(ShownWithin) && ShownBeyond <= 0;
+        if (!isEverShown && !IsShown(Mesh.Bounds.Transformed(world), painter.EyePosition, ShownWithin, ShownBeyond))
             return;
         painter.DrawMesh(Mesh, world, Material, CastsShadow);
     }
+
+    /// <summary>Whether what fills that box is drawn for that eye, as shown within and beyond those distances.</summary>
+    public static bool IsShown(Bounds bounds, Vector3 eye, float within, float beyond) =>
+        !(bounds.DistanceTo(eye) > within) && !(bounds.FarthestDistanceTo(eye) <= beyond);
 }

@@ -25,6 +25,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>How far the corner of the box farthest from <paramref name="point"/> lies from it.</summary>
+    public float FarthestDistanceTo(Vector3 point) =>
+        Vector3.Max(Vector3.Abs(point - Min), Vector3.Abs(point - Max)).Length();
+
     /// <summary>The point of the box that is nearest to <paramref name="point"/>.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 

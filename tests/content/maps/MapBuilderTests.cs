@@ -89,28 +89,32 @@ public sealed class MapBuilderTests : StageTest
     }
 
     [Fact]
-    public void AWholeFloorsGroovesAreDrawnOnlyNearAndOverPlainCellsThatCoverItAll()
+    public void AWholeFloorsGroovedCellsAreDrawnNearAndPlainOnesFarWithNoGapBetween()
     {
         map.Floor(Area.Rect(80, 80), Paving.Tiles(Palette.Blue));
 
         var renderers = map.Root.AllInChildren<MeshRenderer>().ToList();
         var grooves = Assert.Single(renderers, renderer => float.IsFinite(renderer.ShownWithin));
-        var plain = Assert.Single(renderers, renderer => !float.IsFinite(renderer.ShownWithin));
-        // The tops of the cliff's blocks lie lower.
-        var plainTop = Faces(plain.Mesh)
-            .Where(face => MathF.Abs(face.Normal.Y) > 0.99f && face.Middle.Y > -0.1f)
-            .Where(face => MathF.Max(MathF.Abs(face.Middle.X), MathF.Abs(face.Middle.Z)) < 40)
-            .ToList();
+        var plain = Assert.Single(renderers, renderer => renderer.ShownBeyond > 0);
         Assert.Equal(80 * 80, Faces(grooves.Mesh).Sum(face => face.Area), 1f);
-        Assert.Equal(80 * 80, plainTop.Sum(face => face.Area), 1f);
-        Assert.All(plainTop, face => Assert.True(face.Middle.Y < -0.01f, "A plain cell would show through a groove."));
+        Assert.Equal(80 * 80, Faces(plain.Mesh).Sum(face => face.Area), 1f);
+        Assert.All(
+            Faces(plain.Mesh),
+            face => Assert.True(face.Middle.Y < -0.01f, "A plain cell would show through a groove.")
+        );
+        // The cliff round the floor is drawn at any distance, and has no cell of its own.
+        var skirt = Assert.Single(renderers.Except([grooves, plain]));
+        Assert.True(float.IsPositiveInfinity(skirt.ShownWithin) && skirt.ShownBeyond == 0);
 
-        bool[] drawn = [.. new[] { 30f, 200f }.Select(away => Draws(grooves, new Vector3(0, 2, -40 - away)))];
-        Assert.Equal([true, false], drawn);
+        // Over the floor only the grooves are drawn, far off only the plain cells, and in between one or both.
+        (bool, bool)[] drawn = [.. new[] { -40f, 200f }.Select(away => (Draws(grooves, away), Draws(plain, away)))];
+        Assert.Equal([(true, false), (false, true)], drawn);
+        for (var away = -40f; away < 300; away += 0.5f)
+            Assert.True(Draws(grooves, away) || Draws(plain, away), $"Neither is drawn from {away} m away.");
 
-        static bool Draws(MeshRenderer renderer, Vector3 eye)
+        static bool Draws(MeshRenderer renderer, float away)
         {
-            var painter = new MeshCounter(eye);
+            var painter = new MeshCounter(new Vector3(0, 2, -40 - away));
             renderer.Draw(painter);
             return painter.Meshes > 0;
         }

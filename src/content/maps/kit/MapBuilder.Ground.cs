@@ -15,6 +15,10 @@ public sealed partial class MapBuilder
     // Beyond this a floor's grooves are under a pixel wide, and its cells are drawn plain.
     const float GroovesSeenWithin = 110;
 
+    // Plain cells are drawn wherever any of them lies a little farther than that, and grooved ones wherever any lies
+    // nearer, so that whichever neighbourhood of either gives way, the other is drawn there.
+    const float PlainCellsOverlap = 1;
+
     // Each patch lies a hair above the last, and all lie below the shadows and markers that are drawn on the ground.
     const float LowestPatch = 0.012f;
     const float PatchStep = 0.0007f;
@@ -27,13 +31,15 @@ public sealed partial class MapBuilder
         var (top, foot) = (area with { Center = default }, -thickness);
         var frame = At(area.Center);
         KeepClear(area.AtHeight(area.Center.Y - thickness));
-        // A whole map's floor has nothing under it worth shading, and reaches far enough to lose its grooves.
+        // A whole map's floor has nothing under it worth shading, and reaches far enough to lose its grooves. Its
+        // grooved cells are drawn near and its plain ones far, not both where one only hides the other: a software GL
+        // sets up a hidden triangle as it does a seen one.
         var isWhole = area.Reach >= WidestShadingFloor;
-        var grooves = isWhole ? new MeshKit() : null;
+        var (grooves, plain) = isWhole ? (new MeshKit(), new MeshKit()) : (null, null);
         var floor = frame.Shape(
             kit =>
             {
-                new Paver(kit, top, paving, Whim, MostGroovedInFloor, grooves).Cover();
+                new Paver(plain ?? kit, top, paving, Whim, MostGroovedInFloor, grooves).Cover();
                 Skirt(kit, top, paving.Second, cliff ?? Theme.Cliff, thickness);
             },
             area.IsRound
@@ -41,7 +47,11 @@ public sealed partial class MapBuilder
                 : Solid.Box(area.Width, thickness, area.Depth, y: foot)
         );
         floor.Get<MeshRenderer>().CastsShadow = !isWhole;
-        if (grooves?.ToMesh() is { Indices.IsEmpty: false } grooved)
+        if (!isWhole)
+            return floor;
+        var grooved = grooves!.ToMesh();
+        var hasGrooves = !grooved.Indices.IsEmpty;
+        if (hasGrooves)
             Show(
                 floor.AddChild("Grooves"),
                 grooved,
@@ -49,6 +59,13 @@ public sealed partial class MapBuilder
                 castsShadow: false,
                 shownWithin: GroovesSeenWithin
             );
+        Show(
+            floor.AddChild("Cells"),
+            plain!.ToMesh(),
+            Material.Plain,
+            castsShadow: false,
+            shownBeyond: hasGrooves ? GroovesSeenWithin - PlainCellsOverlap : 0
+        );
         return floor;
     }
 

@@ -154,7 +154,8 @@ public sealed partial class MapBuilder
         Mesh mesh,
         Material material,
         bool castsShadow = true,
-        float shownWithin = float.PositiveInfinity
+        float shownWithin = float.PositiveInfinity,
+        float shownBeyond = 0
     ) =>
         thing.Add(
             new MeshRenderer(mesh)
@@ -163,6 +164,7 @@ public sealed partial class MapBuilder
                 IsStatic = !IsMoving,
                 CastsShadow = castsShadow,
                 ShownWithin = shownWithin,
+                ShownBeyond = shownBeyond,
             }
         );
 
