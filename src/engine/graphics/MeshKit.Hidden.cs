@@ -6,10 +6,12 @@ namespace Ninefold.Engine.Graphics;
 // crown or a rail through its post, and a software GL sets up every triangle that reaches a pixel, seen or not.
 public sealed partial class MeshKit
 {
-    // Nearer than this to a plane counts as on it: far above a float's error over a map, far below a pixel.
+    // Nearer than this to a plane counts as on it, in the mesh's own units: far above a float's error across the
+    // largest mesh, and far below a pixel at any scale it is drawn at.
     const float OnPlane = 1e-4f;
 
-    // Closed shapes by the runs of indices they were added as, in order. Any that is convex hides what lies inside it.
+    // Closed shapes by the runs of indices they were added as, in order and apart: no shape that notes itself here is
+    // made of others that do. Any that is convex hides what lies inside it.
     readonly List<(int First, int End)> closedShapes = [];
 
     void NoteClosed(int first)
@@ -20,7 +22,7 @@ public sealed partial class MeshKit
 
     /// <summary>
     /// The triangles, without those that lie wholly inside another of the closed convex shapes, or on its surface
-    /// facing into it, and only the vertices that the rest use: those of a face left out of a shape, too.
+    /// facing into it, and only the vertices that the rest use, so not those of a box's missing top either.
     /// </summary>
     (Vertex[] Vertices, int[] Indices) WithoutHidden()
     {
@@ -95,7 +97,7 @@ public sealed partial class MeshKit
                 // A shape with no inside, as a flat one, hides nothing.
                 if (Plane.DotCoordinate(plane, middle) > -OnPlane)
                     return null;
-                // The two halves of a quad lie in one plane.
+                // The two halves of a quad lie in one plane, one after the other.
                 if (faces.Count == 0 || !IsSame(plane, faces[^1]))
                     faces.Add(plane);
             }
@@ -142,7 +144,7 @@ public sealed partial class MeshKit
     {
         const float CellSize = 4;
 
-        // A hull that covers more cells than this, such as a map's floor, is tried for every triangle instead.
+        // A hull that covers more cells than this, such as a long wall, is tried for every triangle instead.
         const int MostCells = 256;
 
         readonly Dictionary<(int X, int Z), List<Hull>> cells = [];

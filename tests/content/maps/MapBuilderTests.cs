@@ -106,11 +106,35 @@ public sealed class MapBuilderTests : StageTest
         var skirt = Assert.Single(renderers.Except([grooves, plain]));
         Assert.True(float.IsPositiveInfinity(skirt.ShownWithin) && skirt.ShownBeyond == 0);
 
-        // Over the floor only the grooves are drawn, far off only the plain cells, and in between one or both.
+        // Over the floor only the grooves are drawn, far off only the plain cells.
         (bool, bool)[] drawn = [.. new[] { -40f, 200f }.Select(away => (Draws(grooves, away), Draws(plain, away)))];
         Assert.Equal([(true, false), (false, true)], drawn);
-        for (var away = -40f; away < 300; away += 0.5f)
-            Assert.True(Draws(grooves, away) || Draws(plain, away), $"Neither is drawn from {away} m away.");
+
+        // Merged, a spot is drawn grooved or plain by the neighbourhood round it, and the two neighbourhoods differ: of
+        // any two boxes round one spot, the grooved one and the plain one under it, one is drawn from anywhere.
+        var spot = new Vector3(0, 0, 40);
+        Bounds[] around =
+        [
+            new(spot, spot),
+            new(spot - new Vector3(1, 0, 6), spot),
+            new(spot, spot + new Vector3(6, 0, 1)),
+        ];
+        for (var away = 0f; away < 300; away += 0.25f)
+        {
+            var eye = spot - new Vector3(0, -2, away);
+            foreach (var near in around)
+            {
+                foreach (var under in around)
+                {
+                    var lowered = new Bounds(under.Min + Vector3.Down * 0.03f, under.Max + Vector3.Down * 0.03f);
+                    Assert.True(
+                        MeshRenderer.IsShown(near, eye, grooves.ShownWithin, grooves.ShownBeyond)
+                            || MeshRenderer.IsShown(lowered, eye, plain.ShownWithin, plain.ShownBeyond),
+                        $"Neither is drawn from {away} m away."
+                    );
+                }
+            }
+        }
 
         static bool Draws(MeshRenderer renderer, float away)
         {

@@ -86,6 +86,22 @@ public class MeshKitTests
             22,
             null
         ),
+        // Wider than the cells that hulls are looked up by, the slab is tried for every triangle.
+        ["a box inside a wide slab"] = (
+            kit => kit.Box(default, new(120, 2, 120), White, 0).Box(new(50, 0, 50), new(1), White, 0),
+            12,
+            null
+        ),
+        ["a box inside a ramp"] = (
+            kit => kit.Ramp(default, new(4), White).Box(new(0, -1.5f, 1.5f), new(0.4f), White, 0),
+            12,
+            null
+        ),
+        ["a box in a star's notch"] = (
+            kit => kit.Prism(default, Star, 1, White).Box(new(0.92f, 0.92f, 0), new(0.1f), White, 0),
+            8 * 4 + 12,
+            null
+        ),
         // The inner ball has fewer sides, so that it is told from the outer by their count.
         ["a ball inside a ball"] = (kit => kit.Sphere(default, 2, White, 10).Sphere(default, 1, White, 8), Ball, null),
         // The trunk's top lies inside the crown; its sides reach out of it.
@@ -115,6 +131,15 @@ public class MeshKitTests
     };
 
     public static TheoryData<string> OverlapNames => [.. Overlaps.Keys];
+
+    static readonly Vector2[] Star =
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .Select(i =>
+                new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)) * (i % 2 == 0 ? 2 : 0.8f)
+            ),
+    ];
 
     static Vector3[] Square(float y) =>
         [new(-0.2f, y, -0.2f), new(0.2f, y, -0.2f), new(0.2f, y, 0.2f), new(-0.2f, y, 0.2f)];

@@ -16,7 +16,8 @@ public sealed partial class MapBuilder
     const float GroovesSeenWithin = 110;
 
     // Plain cells are drawn wherever any of them lies a little farther than that, and grooved ones wherever any lies
-    // nearer, so that whichever neighbourhood of either gives way, the other is drawn there.
+    // nearer, so that whichever neighbourhood of either gives way, the other is drawn there. It must be more than the
+    // plain cells lie under the grooved ones.
     const float PlainCellsOverlap = 1;
 
     // Each patch lies a hair above the last, and all lie below the shadows and markers that are drawn on the ground.
