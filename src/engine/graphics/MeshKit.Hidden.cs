@@ -26,7 +26,9 @@ public sealed partial class MeshKit
     /// </summary>
     (Vertex[] Vertices, int[] Indices) WithoutHidden()
     {
-        var hulls = Hulls();
+        // A shape hides only others, and a mesh that is one shape alone has none.
+        var isOneShape = closedShapes is [(0, var end)] && end == indices.Count;
+        var hulls = isOneShape ? [] : Hulls();
         if (hulls.Count == 0)
             return Compacted([.. indices]);
         var cells = new HullCells(hulls);

@@ -48,9 +48,9 @@ public sealed partial class MapBuilder
                 : Solid.Box(area.Width, thickness, area.Depth, y: foot)
         );
         floor.Get<MeshRenderer>().CastsShadow = !isWhole;
-        if (!isWhole)
+        if (grooves is null || plain is null)
             return floor;
-        var grooved = grooves!.ToMesh();
+        var grooved = grooves.ToMesh();
         var hasGrooves = !grooved.Indices.IsEmpty;
         if (hasGrooves)
             Show(
@@ -62,7 +62,7 @@ public sealed partial class MapBuilder
             );
         Show(
             floor.AddChild("Cells"),
-            plain!.ToMesh(),
+            plain.ToMesh(),
             Material.Plain,
             castsShadow: false,
             shownBeyond: hasGrooves ? GroovesSeenWithin - PlainCellsOverlap : 0
