@@ -22,6 +22,19 @@ public sealed class AdBreakTests : ScreenTest
     }
 
     [Fact]
+    public void ADeathDuringTheWarningDropsTheBreakSoThatNothingFreezesOverTheLosePanel()
+    {
+        StartPlaying(GameType.RaibowFriend);
+        BeginAdBreak();
+        Game.Wait(1);
+
+        Player.SetDie();
+        Game.WaitUntil(Hub.losePanel.IsVisible, seconds: 3);
+
+        Assert.False(Game.TryWaitUntil(() => Time.Scale == 0 || Hub.adBreakPanel.IsVisible(), seconds: 5));
+    }
+
+    [Fact]
     public void ABreakWhoseAdCanNoLongerBeShownClosesItself()
     {
         BeginAdBreak();

@@ -111,8 +111,8 @@ public class Soldier : TickableBehaviour, IAttackTarget
     public override void OnTickableEnabled()
     {
         base.OnTickableEnabled();
+        // A player's death names nobody, so a soldier stays on a player it aimed at, for after a revive.
         this.Listen<BotDieEvent>(died => Forget(died.AtkTarget));
-        this.Listen<PlayerDieEvent>(_ => Forget(GameController.Instance._playerController));
     }
 
     public override void OnTickableDisabled()

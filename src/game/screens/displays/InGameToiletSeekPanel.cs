@@ -21,9 +21,15 @@ public sealed class InGameToiletSeekPanel : ToiletPanel
         Hub.bonusItemPanel.SetInfo();
         BeginLevel(GameType.ToiletHideSeek, Profile.IsFreeRunFlashToiletSeek);
         SetCounts(enemyCount, botCount);
-        Show();
         StopAllSequences();
+        Show();
         StartSequence(IeStartCountDown(levelData.GameTime));
+    }
+
+    // Each time it comes in, after a revive too, the goal waits for the end of the countdown.
+    public override void OnInAnimationStart()
+    {
+        targetBar.Active = false;
         StartSequence(IeShowTargetBar());
     }
 
@@ -86,7 +92,6 @@ public sealed class InGameToiletSeekPanel : ToiletPanel
 
     IEnumerator<Wait> IeShowTargetBar()
     {
-        targetBar.Active = false;
         yield return Wait.Seconds(TargetBarDelay);
         targetBar.Active = true;
     }

@@ -23,11 +23,14 @@ public sealed class SeekLevelTests : SeekTest
         Assert.Equal((false, byDeath), (Player.IsDie(), Player.CheckRevive()));
         Assert.Equal("43", Display.timeTxt.Text);
         Assert.NotNull(Sight.FindButton("Attack"));
+        // Brought back in, the display holds the goal back as it did after the countdown.
+        Assert.Equal(!byDeath, Display.targetBar.Active);
         Player.Transform.Position = Map.posSpawnPlayer.Position;
         Game.Wait(1);
         Assert.False(Player.CheckRevive());
 
         Game.Wait(40);
+        Assert.True(Display.targetBar.Active);
         Assert.True(GameController.IsInGame);
         Game.Wait(2);
         Assert.True(Hub.losePanel.IsLost);
